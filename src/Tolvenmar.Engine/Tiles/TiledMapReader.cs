@@ -1,0 +1,97 @@
+using System.Globalization;
+using System.Xml.Linq;
+
+namespace Tolvenmar.Engine;
+
+/// <summary>Turns a .tmx file into tile layers.</summary>
+internal sealed class TiledMapReader(TiledFile file)
+{
+    private const int MaxSide = short.MaxValue;
+    private const uint HorizontalFlip = 1u << 31;
+    private const uint VerticalFlip = 1u << 30;
+    private const uint DiagonalFlip = 1u << 29;
+    private const uint GlobalIdMask = (1u << 28) - 1;
+
+    private readonly List<(int FirstId, TileSet TileSet)> _tileSets = [];
+
+    public TiledMap Read()
+    {
+        if (file.GetText(file.Root, "orientation") != "orthogonal" || file.Root.Attribute("infinite")?.Value == "1")
+        {
+            throw file.Error("the map is not finite and orthogonal");
+        }
+
+        _tileSets.AddRange(file.Root.Elements("tileset").Select(ReadTileSet));
+        var layers = file.Root.Descendants("layer").Select(ReadLayer).Where(layer => layer.TileSet is not null);
+        return new TiledMap([.. layers], file.GetProperties());
+    }
+
+    private static TileWord Pack(int tileId, uint flags)
+    {
+        var (horizontal, vertical) = ((flags & HorizontalFlip) != 0, (flags & VerticalFlip) != 0);
+
+        // The editor mirrors along the diagonal and then flips; a word flips and then turns.
+        return (flags & DiagonalFlip) != 0
+            ? TileWord.Pack(tileId, flippedX: vertical, flippedY: !horizontal, rotated: true)
+            : TileWord.Pack(tileId, flippedX: horizontal, flippedY: vertical);
+    }
+
+    private (int FirstId, TileSet TileSet) ReadTileSet(XElement element)
+    {
+        var source = element.Attribute("source")?.Value ?? throw file.Error("a tile set is embedded, not a .tsx file");
+        return (file.GetNumber(element, "firstgid"), TileSet.Load(file.Resolve(source)));
+    }
+
+    private TileLayer ReadLayer(XElement element)
+    {
+        var layer = new TileLayer(element.Attribute("name")?.Value ?? "");
+        var (width, height) = (file.GetNumber(element, "width", MaxSide), file.GetNumber(element, "height", MaxSide));
+        if (element.Element("data") is not { } data || data.Attribute("encoding")?.Value != "csv")
+        {
+            throw file.Error($"layer \"{layer.Name}\" is not stored as CSV");
+        }
+
+        var cells = data.Value.AsSpan();
+        if (cells.Count(',') + 1 != width * height)
+        {
+            throw file.Error($"layer \"{layer.Name}\" does not have {width} x {height} cells");
+        }
+
+        var index = 0;
+        foreach (var range in cells.Split(','))
+        {
+            var (row, column) = Math.DivRem(index++, width);
+            if (!uint.TryParse(cells[range], CultureInfo.InvariantCulture, out var cell))
+            {
+                throw CellError(layer, column, row, "is not a number");
+            }
+
+            if (cell != 0)
+            {
+                layer[column, height - 1 - row] = ReadCell(cell, layer, column, row);
+            }
+        }
+
+        return layer;
+    }
+
+    private TileWord ReadCell(uint cell, TileLayer layer, int column, int row)
+    {
+        foreach (var (firstId, tileSet) in _tileSets)
+        {
+            var tileId = (int)(cell & GlobalIdMask) - firstId;
+            if (tileId >= 0 && tileId < tileSet.TileCount)
+            {
+                layer.TileSet ??= tileSet;
+                return layer.TileSet == tileSet
+                    ? Pack(tileId, cell)
+                    : throw CellError(layer, column, row, $"is from a second tile set, \"{tileSet.Name}\"");
+            }
+        }
+
+        throw CellError(layer, column, row, "is in none of the map's tile sets");
+    }
+
+    private ContentException CellError(TileLayer layer, int column, int row, string reason) =>
+        file.Error($"cell ({column}, {row}) of layer \"{layer.Name}\" {reason}");
+}
