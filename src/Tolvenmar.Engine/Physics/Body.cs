@@ -70,6 +70,8 @@ public sealed class Body : Component
         Velocity = Vector2.Zero;
     }
 
+    protected override void OnDestroy() => Simulated.World?.Remove(Simulated);
+
     // Half before the step and half after it gives the exact parabola; the solver's own gravity would make a jump's
     // height depend on the frame rate.
     private Vector2 HalfGravity(float delta) =>

@@ -33,7 +33,7 @@ public abstract class Collider : Component
     /// <summary>The name by which casts pick the colliders that they can hit.</summary>
     public string Layer { get; init; } = "Default";
 
-    /// <summary>The nearest body on this object or above it, while the collider runs.</summary>
+    /// <summary>The body that carries the collider: the nearest on its object or above it when it was enabled.</summary>
     public Body? Body { get; private set; }
 
     /// <summary>The upright rectangle around the collider, in the world.</summary>
@@ -64,7 +64,7 @@ public abstract class Collider : Component
 
     protected override void OnEnable()
     {
-        Body = SceneObject.FindInParents<Body>();
+        Body = SceneObject.FindInParents<Body>() is { IsEnabled: true } body ? body : null;
         _world = Physics2D.World;
         _world.Add(this);
         Transform.Moved += _onMoved;

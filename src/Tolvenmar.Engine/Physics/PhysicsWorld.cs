@@ -32,13 +32,19 @@ internal sealed class PhysicsWorld
     public void Add(Body body)
     {
         _bodies.Add(body);
-        _solver.Add(body.Simulated);
+        if (body.Simulated.World is null)
+        {
+            _solver.Add(body.Simulated);
+        }
+
+        body.Simulated.Enabled = true;
     }
 
     public void Remove(Body body)
     {
+        // It stays in the solver, which cannot take the shapes off a body that has left it.
         _bodies.Remove(body);
-        _solver.Remove(body.Simulated);
+        body.Simulated.Enabled = false;
     }
 
     public void Add(Collider collider)
