@@ -61,6 +61,8 @@ public sealed class EngineRun : IDisposable
 
     internal InputQueue Input { get; } = new();
 
+    internal InputRouter Router { get; } = new();
+
     internal DelayQueue Delays { get; }
 
     internal SceneGraph SceneGraph { get; } = new();
@@ -99,6 +101,7 @@ public sealed class EngineRun : IDisposable
 
         Clock.Advance(elapsed);
         Input.BeginFrame();
+        Router.Route(Input.Events);
         Delays.Advance();
         _context.Pump();
 
@@ -123,6 +126,7 @@ public sealed class EngineRun : IDisposable
         if (isPaused)
         {
             Input.Reset();
+            Router.Reset();
         }
 
         SceneGraph.NotifyPause(isPaused);

@@ -1,0 +1,120 @@
+using System.Numerics;
+
+namespace Tolvenmar.Engine;
+
+/// <summary>Hands a frame's input to the interface: pointers to what they meet, keys to the focused field.</summary>
+internal sealed class InputRouter
+{
+    private const int MouseId = 0;
+
+    private readonly List<PointerTracker> _pointers = [];
+
+    /// <summary>The field that takes what is typed.</summary>
+    public TextField? Focus { get; set; }
+
+    /// <summary>Finds the frontmost object that handles a pointer at a screen point, as the scene stands now.</summary>
+    public static SceneObject? HitTest(Vector2 screenPoint)
+    {
+        var layers = EngineRun.Current.Layers.Layers;
+        for (var i = layers.Count - 1; i >= 0; i--)
+        {
+            if (layers[i] is Canvas canvas && canvas.HitTest(screenPoint) is { } hit)
+            {
+                return hit;
+            }
+        }
+
+        return null;
+    }
+
+    public void Route(IReadOnlyList<InputEvent> events)
+    {
+        for (var i = 0; i < events.Count; i++)
+        {
+            var input = events[i];
+            switch (input.Kind)
+            {
+                case InputKind.PointerMove or InputKind.PointerDown or InputKind.PointerUp:
+                    RoutePointer(input);
+                    break;
+                case InputKind.KeyDown or InputKind.KeyRepeat:
+                    Focus?.Edit(input.Key);
+                    break;
+                case InputKind.Text:
+                    Focus?.Type(input.Text);
+                    break;
+            }
+        }
+
+        for (var i = 0; i < _pointers.Count; i++)
+        {
+            _pointers[i].RefreshHover();
+        }
+    }
+
+    /// <summary>Lets go of every pointer, without a click.</summary>
+    public void Reset()
+    {
+        for (var i = 0; i < _pointers.Count; i++)
+        {
+            _pointers[i].Leave();
+        }
+
+        _pointers.Clear();
+    }
+
+    private void RoutePointer(in InputEvent input)
+    {
+        if (Track(input) is not { } pointer)
+        {
+            return;
+        }
+
+        if (input.Kind == InputKind.PointerDown)
+        {
+            // A second down means that the host lost a release.
+            pointer.Release(mayClick: false);
+        }
+
+        pointer.MoveTo(input.Position);
+        if (input.Kind == InputKind.PointerDown && (EngineRun.Current.IsMultiTouchEnabled || !IsAnyDown()))
+        {
+            pointer.Press();
+            if (Focus?.SceneObject != pointer.Held)
+            {
+                Focus = null;
+            }
+        }
+        else if (input.Kind == InputKind.PointerUp)
+        {
+            pointer.Release(mayClick: true);
+            if (pointer.Id != MouseId)
+            {
+                pointer.Leave();
+                _pointers.Remove(pointer);
+            }
+        }
+    }
+
+    /// <summary>Gives the event's pointer; a finger exists only from its touch until it is lifted.</summary>
+    private PointerTracker? Track(in InputEvent input)
+    {
+        foreach (var pointer in _pointers)
+        {
+            if (pointer.Id == input.PointerId)
+            {
+                return pointer;
+            }
+        }
+
+        if (input.PointerId != MouseId && input.Kind != InputKind.PointerDown)
+        {
+            return null;
+        }
+
+        _pointers.Add(new PointerTracker(input.PointerId, input.Position));
+        return _pointers[^1];
+    }
+
+    private bool IsAnyDown() => _pointers.Exists(static pointer => pointer.IsDown);
+}

@@ -1,0 +1,88 @@
+using System.Globalization;
+using System.Numerics;
+
+namespace Tolvenmar.Engine;
+
+/// <summary>One line of a <see cref="TextBlock"/>.</summary>
+/// <param name="End">Where it ends in the whole text: after the spaces that it wraps at, before a line feed.</param>
+/// <param name="Text">What is drawn, which leaves those spaces out.</param>
+internal readonly record struct TextLine(int Start, int End, string Text, float Width);
+
+/// <summary>A text broken into lines at one size.</summary>
+internal sealed class TextBlock
+{
+    /// <summary>The height of the typeface's capitals in ems; they are what the eye takes for a line's middle.</summary>
+    private const float CapHeight = 0.727f;
+
+    private readonly List<TextLine> _lines = [];
+    private FontWeight _weight;
+    private float _size;
+
+    /// <summary>The lines from the top; even an empty text has one.</summary>
+    public IReadOnlyList<TextLine> Lines => _lines;
+
+    public float LineHeight { get; private set; }
+
+    /// <summary>The width of the longest line, and the height from the first line's em to the last one's.</summary>
+    public Vector2 Extent { get; private set; }
+
+    /// <summary>Breaks a text at its line feeds, and at spaces wherever it is wider than <paramref name="width"/>.</summary>
+    public void Set(string text, TextStyle style, float size, float width)
+    {
+        (_weight, _size, LineHeight) = (style.Weight, size, size * style.LineSpacing);
+        _lines.Clear();
+
+        var widest = 0f;
+        foreach (var paragraph in text.AsSpan().Split('\n'))
+        {
+            var start = paragraph.Start.Value;
+            do
+            {
+                var end = start + CountFitting(text.AsSpan(start..paragraph.End), width);
+                var shown = text[start..end].TrimEnd();
+                _lines.Add(new TextLine(start, end, shown, Measure(shown)));
+                widest = MathF.Max(widest, _lines[^1].Width);
+                start = end;
+            }
+            while (start < paragraph.End.Value);
+        }
+
+        Extent = new Vector2(widest, size + ((_lines.Count - 1) * LineHeight));
+    }
+
+    public float Measure(ReadOnlySpan<char> text) => EngineRun.Current.Host.TextMetrics.Measure(text, _weight, _size);
+
+    /// <summary>Gives the run that draws a line whose em has its top-left corner at <paramref name="corner"/>.</summary>
+    public TextRun Run(int line, Vector2 corner, in Matrix3x2 toScreen, Color color)
+    {
+        var baseline = corner with { Y = corner.Y - (_size * (1 + CapHeight) / 2) };
+        return new TextRun(_lines[line].Text, _weight, _size, Matrix3x2.CreateTranslation(baseline) * toScreen, color);
+    }
+
+    /// <summary>Counts the characters of the first line; a word too long for a line breaks between its letters.</summary>
+    private int CountFitting(ReadOnlySpan<char> text, float width)
+    {
+        if (float.IsPositiveInfinity(width))
+        {
+            return text.Length;
+        }
+
+        var afterSpace = 0;
+        for (var count = 0; count < text.Length;)
+        {
+            var next = count + StringInfo.GetNextTextElementLength(text[count..]);
+            if (text[count] == ' ')
+            {
+                afterSpace = next;
+            }
+            else if (count > 0 && Measure(text[..next]) > width)
+            {
+                return afterSpace > 0 ? afterSpace : count;
+            }
+
+            count = next;
+        }
+
+        return text.Length;
+    }
+}
