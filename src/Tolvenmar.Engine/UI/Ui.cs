@@ -2,7 +2,7 @@ using System.Numerics;
 
 namespace Tolvenmar.Engine;
 
-/// <summary>Makes interface objects for templates; each covers its parent until <see cref="Placement"/> moves it.</summary>
+/// <summary>Makes interface objects; each covers its parent until <see cref="UiPlacement"/> moves it.</summary>
 /// <example>
 /// <code>
 /// var root = Ui.Root("Question");

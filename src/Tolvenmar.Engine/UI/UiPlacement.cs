@@ -3,7 +3,7 @@ using System.Numerics;
 namespace Tolvenmar.Engine;
 
 /// <summary>Sets the <see cref="RectLayout"/> of any component's object, and gives the component back.</summary>
-public static class Placement
+public static class UiPlacement
 {
     /// <summary>Pins the pivot, by default the centre, at an offset from one point of the parent; y is up.</summary>
     public static T At<T>(this T element, Vector2 anchor, float x = 0, float y = 0)
