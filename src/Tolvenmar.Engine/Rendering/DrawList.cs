@@ -22,21 +22,10 @@ public sealed class DrawList
     public void Add(
         AtlasPage? page, in Rect source, in Rect target, in Matrix3x2 toScreen, Color color, Blend blend = Blend.Normal)
     {
-        if (color.A <= 0)
+        if (color.A > 0)
         {
-            return;
+            _quads.Add(Quad.Over(page, source, target, toScreen, color, blend));
         }
-
-        // Each corner is mapped by itself, so that neighbouring rectangles share their edges exactly.
-        _quads.Add(new Quad(
-            page,
-            source,
-            Vector2.Transform(target.Min, toScreen),
-            Vector2.Transform(new Vector2(target.Right, target.Y), toScreen),
-            Vector2.Transform(target.Max, toScreen),
-            Vector2.Transform(new Vector2(target.X, target.Top), toScreen),
-            color,
-            blend));
     }
 
     /// <summary>Adds a rectangle of plain colour.</summary>

@@ -21,4 +21,18 @@ public readonly record struct Quad(
     Vector2 TopRight,
     Vector2 TopLeft,
     Color Color,
-    Blend Blend);
+    Blend Blend)
+{
+    /// <summary>Makes the quad that covers <paramref name="target"/> once that is mapped to the screen.</summary>
+    /// <remarks>Each corner is mapped by itself, so that neighbouring rectangles share their edges exactly.</remarks>
+    public static Quad Over(
+        AtlasPage? page, in Rect source, in Rect target, in Matrix3x2 toScreen, Color color, Blend blend) => new(
+        page,
+        source,
+        Vector2.Transform(target.Min, toScreen),
+        Vector2.Transform(new Vector2(target.Right, target.Y), toScreen),
+        Vector2.Transform(target.Max, toScreen),
+        Vector2.Transform(new Vector2(target.X, target.Top), toScreen),
+        color,
+        blend);
+}
