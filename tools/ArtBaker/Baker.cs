@@ -40,12 +40,13 @@ internal sealed class Baker(string contentFolder)
     /// <summary>Keeps two builds of one working copy from baking at the same time.</summary>
     private FileStream WaitForTurn()
     {
+        var path = Path.Combine(_bakedFolder, LockFile);
         var deadline = DateTime.UtcNow + LockPatience;
         while (true)
         {
             try
             {
-                return File.Open(Path.Combine(_bakedFolder, LockFile), FileMode.Create, FileAccess.Write, FileShare.None);
+                return File.Open(path, FileMode.Create, FileAccess.Write, FileShare.None);
             }
             catch (IOException) when (DateTime.UtcNow < deadline)
             {

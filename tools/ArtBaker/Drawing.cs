@@ -1,6 +1,5 @@
 using System.Globalization;
 using System.Xml.Linq;
-using SkiaSharp;
 using Svg.Skia;
 
 namespace ArtBaker;
@@ -8,7 +7,8 @@ namespace ArtBaker;
 /// <summary>A sprite's pixels and settings, before it has a place on a page.</summary>
 internal sealed record Cutout(string Name, Raster Pixels, float[] Pivot, float[] Border, float PixelsPerUnit)
 {
-    public SpriteEntry At(int x, int y) => new(Name, 0, x, y, Pixels.Width, Pixels.Height, Pivot, Border, PixelsPerUnit);
+    public SpriteEntry At(int x, int y) =>
+        new(Name, 0, x, y, Pixels.Width, Pixels.Height, Pivot, Border, PixelsPerUnit);
 }
 
 /// <summary>One rendered SVG: a single sprite, or a tile sheet with the picture that the level editor shows.</summary>
@@ -91,8 +91,7 @@ internal sealed record Drawing(string Name, IReadOnlyList<Cutout> Cutouts, Raste
     {
         using var svg = new SKSvg();
         var picture = svg.Load(path) ?? throw new InvalidDataException($"{Path.GetFileName(path)} draws nothing.");
-        var scale = SKMatrix.CreateScale(target.Width / picture.CullRect.Width, target.Height / picture.CullRect.Height);
-        target.Draw(picture, scale);
+        target.Draw(picture);
     }
 
     private static int Side(XElement root, string attribute)
@@ -116,7 +115,9 @@ internal sealed record Drawing(string Name, IReadOnlyList<Cutout> Cutouts, Raste
             .Split(' ', StringSplitOptions.RemoveEmptyEntries)
             .Select(word => float.TryParse(word, CultureInfo.InvariantCulture, out var number) ? number : float.NaN)
             .ToArray();
-        Require(numbers.Length == count && numbers.All(float.IsFinite), $"{attribute}=\"{text}\" is not {count} number(s).");
+        Require(
+            numbers.Length == count && numbers.All(float.IsFinite),
+            $"{attribute}=\"{text}\" is not {count} number(s).");
         return numbers;
     }
 

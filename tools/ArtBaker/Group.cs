@@ -33,7 +33,10 @@ internal sealed class Group
     public void Bake(ConcurrentQueue<ArtException> errors)
     {
         var sources = _sources.Where(source => !SpriteName(source).Split('/').Contains("editor")).ToList();
-        var drawings = sources.AsParallel().AsOrdered().Select(source => Draw(source, errors)).OfType<Drawing>().ToList();
+        var drawings = sources.AsParallel().AsOrdered()
+            .Select(source => Draw(source, errors))
+            .OfType<Drawing>()
+            .ToList();
         if (drawings.Count < sources.Count)
         {
             return;
@@ -73,7 +76,8 @@ internal sealed class Group
     {
         var file = $"{Name}-{number}.png";
         page.Pixels.SaveAsPage(Prepare(file));
-        return new SpriteIndex([new PageEntry(file, page.Pixels.Width, page.Pixels.Height, page.Pixels.IsOpaque)], page.Sprites);
+        var entry = new PageEntry(file, page.Pixels.Width, page.Pixels.Height, page.Pixels.IsOpaque);
+        return new SpriteIndex([entry], page.Sprites);
     }
 
     private string SpriteName(string source) =>
@@ -92,7 +96,13 @@ internal sealed class Group
         using var hash = IncrementalHash.CreateHash(HashAlgorithmName.SHA256);
 
         // A changed baker bakes everything again.
-        hash.AppendData(typeof(Group).Module.ModuleVersionId.ToByteArray());
+        var baker = typeof(Group).Assembly;
+        foreach (var name in baker.GetManifestResourceNames().Order(StringComparer.Ordinal))
+        {
+            using var code = baker.GetManifestResourceStream(name)!;
+            hash.AppendData(SHA256.HashData(code));
+        }
+
         foreach (var source in _sources)
         {
             hash.AppendData(Encoding.UTF8.GetBytes(SpriteName(source)));

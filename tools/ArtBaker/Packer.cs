@@ -24,14 +24,15 @@ internal static class Packer
         var singles = drawings.Where(drawing => !drawing.IsTileSheet).SelectMany(drawing => drawing.Cutouts).ToList();
         return
         [
-            .. Shelve(singles.Where(cutout => !IsLarge(cutout.Pixels))),
-            .. singles.Where(cutout => IsLarge(cutout.Pixels)).Select(cutout => new Page(cutout.Pixels, [cutout.At(0, 0)])),
+            .. Shelve(singles.Where(cutout => !IsLarge(cutout))),
+            .. singles.Where(IsLarge).Select(cutout => new Page(cutout.Pixels, [cutout.At(0, 0)])),
             .. drawings.Where(drawing => drawing.IsTileSheet).SelectMany(sheet => Shelve(sheet.Cutouts)),
         ];
     }
 
-    private static bool IsLarge(Raster picture) =>
-        Math.Max(picture.Width, picture.Height) > MaxSharedSide || picture.Width * picture.Height > MaxSharedArea;
+    private static bool IsLarge(Cutout cutout) =>
+        Math.Max(cutout.Pixels.Width, cutout.Pixels.Height) > MaxSharedSide ||
+        cutout.Pixels.Width * cutout.Pixels.Height > MaxSharedArea;
 
     /// <summary>Fills pages with rows of sprites, tallest first, each going to the first row that has room.</summary>
     private static IEnumerable<Page> Shelve(IEnumerable<Cutout> cutouts)

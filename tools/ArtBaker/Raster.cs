@@ -20,11 +20,13 @@ internal sealed class Raster(int width, int height)
 
     public bool IsOpaque => !_pixels.AsSpan().ContainsAnyExceptInRange(FullAlpha, uint.MaxValue);
 
-    public void Draw(SKPicture picture, SKMatrix transform)
+    /// <summary>Draws a picture over the pixels, stretched to cover them all.</summary>
+    public void Draw(SKPicture picture)
     {
         using var pixmap = View(SKAlphaType.Premul);
         using var surface = SKSurface.Create(pixmap);
-        surface.Canvas.DrawPicture(picture, in transform);
+        surface.Canvas.Scale(width / picture.CullRect.Width, height / picture.CullRect.Height);
+        surface.Canvas.DrawPicture(picture);
         GC.KeepAlive(this);
     }
 
@@ -77,6 +79,7 @@ internal sealed class Raster(int width, int height)
 
     private Span<uint> Row(int y) => _pixels.AsSpan(y * width, width);
 
-    private SKPixmap View(SKAlphaType alphaType) =>
-        new(new SKImageInfo(width, height, SKColorType.Rgba8888, alphaType), Marshal.UnsafeAddrOfPinnedArrayElement(_pixels, 0));
+    private SKPixmap View(SKAlphaType alphaType) => new(
+        new SKImageInfo(width, height, SKColorType.Rgba8888, alphaType),
+        Marshal.UnsafeAddrOfPinnedArrayElement(_pixels, 0));
 }

@@ -11,7 +11,8 @@ internal sealed record SpriteIndex(List<PageEntry> Pages, List<SpriteEntry> Spri
         var whole = new SpriteIndex([], []);
         foreach (var part in parts)
         {
-            whole.Sprites.AddRange(part.Sprites.Select(sprite => sprite with { Page = sprite.Page + whole.Pages.Count }));
+            var firstPage = whole.Pages.Count;
+            whole.Sprites.AddRange(part.Sprites.Select(sprite => sprite with { Page = firstPage + sprite.Page }));
             whole.Pages.AddRange(part.Pages);
         }
 
