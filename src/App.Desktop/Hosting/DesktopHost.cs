@@ -1,0 +1,50 @@
+using System.ComponentModel;
+using System.Diagnostics;
+using Tolvenmar.Engine;
+
+namespace App.Desktop;
+
+/// <summary>The computer that the game runs on, as the engine sees it.</summary>
+internal sealed class DesktopHost : IHost
+{
+    public const string Title = "Tumblelight";
+
+    public string ContentFolder { get; } = Path.Combine(AppContext.BaseDirectory, "content");
+
+    public string DataFolder { get; } = Path.Combine(
+        Environment.GetFolderPath(
+            Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        Title);
+
+#if DEBUG
+    public bool IsEditor => true;
+#else
+    public bool IsEditor => false;
+#endif
+
+    public int? Seed => null;
+
+    public ScreenFacts Screen { get; set; } = new(1280, 720);
+
+    public Typeface Typeface { get; } = new();
+
+    public ITextMetrics TextMetrics => Typeface;
+
+    public void Write(LogLine line) => (line.Level == LogLevel.Info ? Console.Out : Console.Error).WriteLine(line.Text);
+
+    public void OpenLink(Uri link)
+    {
+        // On Windows the flag asks the system for the link's registered program; no command interpreter is involved.
+        var opener = OperatingSystem.IsWindows()
+            ? new ProcessStartInfo(link.AbsoluteUri) { UseShellExecute = true }
+            : new ProcessStartInfo(OperatingSystem.IsMacOS() ? "open" : "xdg-open", [link.AbsoluteUri]);
+        try
+        {
+            Process.Start(opener)?.Dispose();
+        }
+        catch (Win32Exception exception)
+        {
+            Log.Warning($"The {link.Scheme} link cannot be opened: {exception.Message}");
+        }
+    }
+}

@@ -1,0 +1,145 @@
+using System.Diagnostics;
+using Microsoft.Xna.Framework;
+using Microsoft.Xna.Framework.Graphics;
+using Tolvenmar.Engine;
+
+namespace App.Desktop;
+
+/// <summary>The window and its loop: input goes into a run, and the run's pictures and sounds come out.</summary>
+internal sealed class GameWindow : Microsoft.Xna.Framework.Game
+{
+    private const int MinWidth = 480;
+    private const int MinHeight = 270;
+    private static readonly TimeSpan PausedPollInterval = TimeSpan.FromMilliseconds(50);
+
+    private readonly DesktopHost _host;
+    private readonly EngineRun _run;
+    private readonly QuitSignals _signals;
+    private readonly GraphicsDeviceManager _graphics;
+    private readonly EventWatch _events = new();
+    private readonly FramePacer _pacer = new();
+    private readonly Stopwatch _clock = Stopwatch.StartNew();
+    private readonly SoundOutput _sound = new();
+    private readonly Painter _painter;
+
+    /// <exception cref="NoVideoException">The display offers no OpenGL.</exception>
+    public GameWindow(DesktopHost host, EngineRun run, QuitSignals signals)
+    {
+        _host = host;
+        _run = run;
+        _signals = signals;
+
+        IsFixedTimeStep = false;
+        InactiveSleepTime = TimeSpan.Zero;
+        IsMouseVisible = true;
+        Window.Title = DesktopHost.Title;
+        Window.AllowUserResizing = true;
+        _graphics = new GraphicsDeviceManager(this)
+        {
+            GraphicsProfile = GraphicsProfile.HiDef,
+            PreferredBackBufferWidth = host.Screen.Width,
+            PreferredBackBufferHeight = host.Screen.Height,
+            PreferredDepthStencilFormat = DepthFormat.None,
+        };
+
+        _painter = new Painter(CreateDevice(), host.Typeface);
+        Sdl.SetWindowMinimumSize(Window.Handle, MinWidth, MinHeight);
+        WindowIcon.Apply(Window.Handle);
+    }
+
+    protected override void Update(GameTime gameTime)
+    {
+        DeliverEvents();
+        if (_signals.WasReceived || _run.Failure is not null)
+        {
+            Exit();
+        }
+        else if (_run.IsPaused)
+        {
+            Rest();
+        }
+        else
+        {
+            _host.Screen = new ScreenFacts(GraphicsDevice.Viewport.Width, GraphicsDevice.Viewport.Height);
+            _run.Frame(_pacer.BeginFrame(_clock.Elapsed));
+        }
+    }
+
+    protected override void Draw(GameTime gameTime) => _painter.Paint(_run.DrawList, _host.Screen);
+
+    protected override void EndDraw()
+    {
+        base.EndDraw();
+        if (!_run.IsPaused)
+        {
+            _sound.Update(_run.AudioCommands);
+
+            // Here, so that the input that arrives during the wait is still in time for the next frame.
+            _pacer.SetRate(_run.FrameRateCap, Sdl.RefreshRate(Window.Handle));
+            Thread.Sleep(_pacer.TimeToNextFrame(_clock.Elapsed));
+        }
+    }
+
+    protected override void Dispose(bool disposing)
+    {
+        if (disposing)
+        {
+            _sound.Dispose();
+            _painter.Dispose();
+            _events.Dispose();
+        }
+
+        base.Dispose(disposing);
+    }
+
+    /// <summary>Saves before the window is taken down, which a graphics driver can be slow about.</summary>
+    protected override void EndRun() => _run.SetPaused(true);
+
+    private GraphicsDevice CreateDevice()
+    {
+        try
+        {
+            ((IGraphicsDeviceManager)_graphics).CreateDevice();
+            return GraphicsDevice;
+        }
+        catch (NoSuitableGraphicsDeviceException exception)
+        {
+            throw new NoVideoException("a graphics driver with OpenGL 3", exception);
+        }
+    }
+
+    private void DeliverEvents()
+    {
+        while (_events.TryTake(out var happening))
+        {
+            if (happening.IsInBackground is { } isInBackground)
+            {
+                SetPaused(isInBackground);
+            }
+            else if (!_run.IsPaused)
+            {
+                _run.Send(happening.Input);
+            }
+        }
+    }
+
+    private void SetPaused(bool isPaused)
+    {
+        if (isPaused != _run.IsPaused)
+        {
+            _sound.SetPaused(isPaused);
+            _run.SetPaused(isPaused);
+            _pacer.Restart();
+        }
+    }
+
+    /// <summary>Idles in the background, painting the last frame again only if the window has lost it.</summary>
+    private void Rest()
+    {
+        if (!_events.TakeExposure())
+        {
+            SuppressDraw();
+            Thread.Sleep(PausedPollInterval);
+        }
+    }
+}

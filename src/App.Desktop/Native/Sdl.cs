@@ -1,0 +1,72 @@
+using System.Reflection;
+using System.Runtime.InteropServices;
+
+namespace App.Desktop;
+
+/// <summary>The few calls that MonoGame does not pass on to the SDL library that it brings.</summary>
+internal static unsafe partial class Sdl
+{
+    public const uint VideoSubSystem = 0x20;
+    public const uint ErrorBox = 0x10;
+
+    /// <summary>The pixel format with red in the first byte and alpha in the last.</summary>
+    public const uint RgbaBytes = 0x16762004;
+
+    private const string Library = "SDL2";
+
+    static Sdl() => NativeLibrary.SetDllImportResolver(typeof(Sdl).Assembly, Load);
+
+    /// <summary>Gives the refresh rate of the window's display in hertz, or 0 if that is unknown.</summary>
+    public static int RefreshRate(nint window) =>
+        GetDesktopDisplayMode(GetWindowDisplayIndex(window), out var mode) == 0 ? mode.RefreshRate : 0;
+
+    [LibraryImport(Library, EntryPoint = "SDL_SetHint", StringMarshalling = StringMarshalling.Utf8)]
+    public static partial void SetHint(string name, string value);
+
+    [LibraryImport(Library, EntryPoint = "SDL_InitSubSystem")]
+    public static partial int InitSubSystem(uint flags);
+
+    [LibraryImport(Library, EntryPoint = "SDL_AddEventWatch")]
+    public static partial void AddEventWatch(delegate* unmanaged<nint, SdlEvent*, int> watch, nint state);
+
+    [LibraryImport(Library, EntryPoint = "SDL_DelEventWatch")]
+    public static partial void RemoveEventWatch(delegate* unmanaged<nint, SdlEvent*, int> watch, nint state);
+
+    [LibraryImport(Library, EntryPoint = "SDL_GetWindowFromID")]
+    public static partial nint GetWindow(uint id);
+
+    [LibraryImport(Library, EntryPoint = "SDL_GetWindowSize")]
+    public static partial void GetWindowSize(nint window, out int width, out int height);
+
+    [LibraryImport(Library, EntryPoint = "SDL_SetWindowMinimumSize")]
+    public static partial void SetWindowMinimumSize(nint window, int width, int height);
+
+    [LibraryImport(Library, EntryPoint = "SDL_SetWindowIcon")]
+    public static partial void SetWindowIcon(nint window, nint surface);
+
+    [LibraryImport(Library, EntryPoint = "SDL_CreateRGBSurfaceWithFormatFrom")]
+    public static partial nint CreateSurface(uint* pixels, int width, int height, int depth, int pitch, uint format);
+
+    [LibraryImport(Library, EntryPoint = "SDL_FreeSurface")]
+    public static partial void FreeSurface(nint surface);
+
+    [LibraryImport(Library, EntryPoint = "SDL_ShowSimpleMessageBox", StringMarshalling = StringMarshalling.Utf8)]
+    public static partial void ShowSimpleMessageBox(uint flags, string title, string message, nint window);
+
+    [LibraryImport(Library, EntryPoint = "SDL_GetWindowDisplayIndex")]
+    private static partial int GetWindowDisplayIndex(nint window);
+
+    [LibraryImport(Library, EntryPoint = "SDL_GetDesktopDisplayMode")]
+    private static partial int GetDesktopDisplayMode(int display, out DisplayMode mode);
+
+    private static nint Load(string name, Assembly assembly, DllImportSearchPath? searchPath)
+    {
+        var file = OperatingSystem.IsWindows() ? "SDL2.dll"
+            : OperatingSystem.IsMacOS() ? "libSDL2-2.0.0.dylib"
+            : "libSDL2-2.0.so.0";
+        return NativeLibrary.Load(file, assembly, searchPath);
+    }
+
+    [StructLayout(LayoutKind.Sequential)]
+    private readonly record struct DisplayMode(uint Format, int Width, int Height, int RefreshRate, nint DriverData);
+}
