@@ -1,0 +1,95 @@
+#!/usr/bin/env bash
+# Checks what only the real window can show. Needs the Release build of src/App.Desktop.
+set -uo pipefail
+source "$(dirname "$0")/driver.sh"
+
+the_window_shows_a_picture_and_answers_a_click() {
+  start_game
+  wait_for_picture first
+  click 0.5 0.5
+  wait_for_log '^click$'
+  close_window
+}
+
+the_game_rests_while_minimised_and_comes_back() {
+  start_game
+  wait_for_picture before-pause
+  minimize_window
+  wait_until "the game to rest" is_resting
+  restore_window
+  wait_until "the game to wake" is_busy
+  close_window
+}
+
+a_signal_ends_the_game_cleanly() {
+  for signal in TERM INT; do
+    start_game
+    signal_game "$signal"
+  done
+}
+
+the_game_runs_without_a_sound_device() {
+  ALSOFT_DRIVERS=none start_game
+  wait_for_log 'No sound device'
+  wait_for_picture silent
+  close_window
+}
+
+a_second_copy_is_turned_away() {
+  start_game
+  refuses_to_start 'already running'
+  close_window
+}
+
+without_a_display_the_game_says_so() {
+  DISPLAY='' refuses_to_start 'needs a display'
+}
+
+# refuses_to_start TEXT: another launch prints one line, holding that text, and fails.
+refuses_to_start() {
+  local said code=0
+  said=$(XDG_DATA_HOME=$RUN_FOLDER/data timeout "$PATIENCE" "$GAME" 2>&1) || code=$?
+  [[ $code == 1 && $said == *"$1"* && $said != *$'\n'* ]] || { echo "Exit code $code after: $said"; return 1; }
+}
+
+# The processor time that the game takes in half a second, in hundredths of a second.
+load() {
+  local ticks='{ print $14 + $15 }' before
+  before=$(awk "$ticks" "/proc/$game_pid/stat")
+  sleep 0.5
+  echo $(($(awk "$ticks" "/proc/$game_pid/stat") - before))
+}
+
+is_resting() { (($(load) <= 2)); }
+
+is_busy() { (($(load) > 5)); }
+
+install_window_tools && open_display || exit
+passed=0 failed=0
+for check in \
+  the_window_shows_a_picture_and_answers_a_click \
+  the_game_rests_while_minimised_and_comes_back \
+  a_signal_ends_the_game_cleanly \
+  the_game_runs_without_a_sound_device \
+  a_second_copy_is_turned_away \
+  without_a_display_the_game_says_so; do
+  rm -rf "$RUN_FOLDER/data"
+
+  # Not part of a condition, where bash would ignore set -e.
+  (
+    set -e
+    trap abandon_game EXIT
+    "$check"
+  )
+  if (($? == 0)); then
+    echo "ok     ${check//_/ }"
+    passed=$((passed + 1))
+  else
+    echo "FAILED ${check//_/ }"
+    tail -n 40 "$GAME_LOG"
+    failed=$((failed + 1))
+  fi
+done
+
+echo "Window checks - Failed: $failed, Passed: $passed"
+((failed == 0))
