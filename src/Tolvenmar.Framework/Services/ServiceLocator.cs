@@ -1,4 +1,5 @@
 using System.Reflection;
+using Tolvenmar.Engine;
 using Tolvenmar.Internal;
 
 namespace Tolvenmar;
@@ -9,6 +10,9 @@ public sealed class ServiceLocator : IServiceLocator
     private readonly Dictionary<string, object?> _services = [];
     private readonly Dictionary<Type, string> _serviceNames = [];
     private readonly Dictionary<(Type Type, string Tag), InjectionPoint[]> _injectionPoints = [];
+
+    /// <summary>The locator that the whole run shares.</summary>
+    public static ServiceLocator Instance => EngineRun.Current.Get<ServiceLocator>();
 
     public void Provide(Type type, object? service) => _services[GetServiceName(type)] = service;
 

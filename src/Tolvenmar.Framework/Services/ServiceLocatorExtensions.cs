@@ -1,3 +1,5 @@
+using Tolvenmar.Internal;
+
 namespace Tolvenmar;
 
 /// <summary>Shorthands over any <see cref="IServiceLocator"/>.</summary>
@@ -9,4 +11,18 @@ public static class ServiceLocatorExtensions
 
     public static T Resolve<T>(this IServiceLocator locator)
         where T : class => (T)locator.Resolve(typeof(T))!;
+
+    /// <summary>
+    /// Builds the configured services in the order of their needs, initialises them all at once, and registers them
+    /// when the last has finished. If anything fails, none is registered.
+    /// </summary>
+    public static async Task ProvideWith(this IServiceLocator locator, IServiceLocatorConfig config)
+    {
+        var initializers = ServiceStartup.Build(config.Configs);
+        await ServiceStartup.Initialize(initializers);
+        foreach (var initializer in initializers)
+        {
+            locator.Provide(initializer.Instance);
+        }
+    }
 }

@@ -1,0 +1,43 @@
+using System.Text.Json;
+using Tolvenmar.Engine;
+
+namespace Tolvenmar;
+
+/// <summary>Keeps each record as JSON text in the engine's preferences.</summary>
+public sealed class JsonDataManager : IDataManager
+{
+    private const string UnreadableSuffix = ".unreadable";
+
+    private static readonly JsonSerializerOptions Options = new() { IncludeFields = true };
+    private static readonly JsonSerializerOptions StrictOptions = new(Options) { RespectNullableAnnotations = true };
+
+    public Task Initialize() => Task.CompletedTask;
+
+    public T Get<T>(string key, T defaultValue) =>
+        Preferences.Get(key) is [_, ..] text ? JsonSerializer.Deserialize<T>(text, Options)! : defaultValue;
+
+    public T Load<T>(string key, T defaultValue, Func<T, bool>? isUsable = null)
+        where T : class
+    {
+        if (Preferences.Get(key) is not [_, ..] text)
+        {
+            return defaultValue;
+        }
+
+        try
+        {
+            return JsonSerializer.Deserialize<T>(text, StrictOptions) is { } record && (isUsable?.Invoke(record) ?? true)
+                ? record
+                : throw new JsonException("It holds nothing usable.");
+        }
+        catch (JsonException exception)
+        {
+            var asideKey = key + UnreadableSuffix;
+            Log.Error($"The saved record \"{key}\" cannot be read and is kept as \"{asideKey}\". {exception.Message}");
+            Preferences.Set(asideKey, text);
+            return defaultValue;
+        }
+    }
+
+    public void Set<T>(string key, T value) => Preferences.Set(key, JsonSerializer.Serialize(value, Options));
+}

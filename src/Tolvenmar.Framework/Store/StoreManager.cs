@@ -1,0 +1,165 @@
+using Tolvenmar.Engine;
+using Tolvenmar.Internal;
+
+namespace Tolvenmar;
+
+/// <summary>The store: expands costs and gains, keeps the balances, and reports every change.</summary>
+public sealed class StoreManager : ObserverManager<StoreManagerObserver>, IStoreManager
+{
+    // An expansion that needs more entries than this is taken for a cycle.
+    private const int MaxExpansionEntries = 99;
+
+    private readonly IAnalyticsManager _analyticsManager;
+    private readonly IStoreManagerData _data;
+    private readonly Dictionary<string, IStoreItem> _items;
+    private readonly LazyTask _initializer;
+
+    public StoreManager(IAnalyticsManager analyticsManager, IDataManager dataManager, IStoreManagerConfig config)
+        : this(
+            analyticsManager,
+            dataManager,
+            config.DataKey,
+            config.Items,
+            config.DefaultBalances.ToDictionary(bundle => bundle.Id, bundle => bundle.Amount))
+    {
+    }
+
+    public StoreManager(
+        IAnalyticsManager analyticsManager,
+        IDataManager dataManager,
+        string dataKey,
+        IEnumerable<IStoreItemConfig> items,
+        IReadOnlyDictionary<string, int> defaultBalances)
+    {
+        _analyticsManager = analyticsManager;
+        _data = new StoreManagerData(dataManager, dataKey, defaultBalances);
+        _items = items.ToDictionary(item => item.Id, IStoreItem (item) => new StoreItem(item, this));
+        _initializer = new LazyTask(Start);
+    }
+
+    public Task Initialize() => _initializer.Task;
+
+    public void AddItem(IStoreItem item)
+    {
+        if (!_items.TryAdd(item.Id, item))
+        {
+            throw new ArgumentException($"Item with ID {item.Id} already exists");
+        }
+    }
+
+    public IStoreItem? GetItem(string id) => _items.GetValueOrDefault(id);
+
+    public IReadOnlyList<IItemBundle> GetAllGains(string id) => GetItem(id) is { } item ? GetAllGains(item, 1) : [];
+
+    public IReadOnlyList<IItemBundle> GetAllCosts(string id) => GetItem(id) is { } item ? GetAllCosts(item, 1) : [];
+
+    public PurchaseResult Purchase(string id, int amount)
+    {
+        var result = CanPurchase(id, amount, out var costs);
+        if (!result.Ok)
+        {
+            return result;
+        }
+
+        var gains = GetAllGains(_items[id], amount);
+        foreach (var cost in costs)
+        {
+            AddBalance(_items[cost.Id], -cost.Amount, save: false);
+        }
+
+        foreach (var gain in gains)
+        {
+            AddBalance(_items[gain.Id], gain.Amount, save: false);
+        }
+
+        _data.Save();
+        return result;
+    }
+
+    public PurchaseResult CanPurchase(string id) => CanPurchase(id, 1, out _);
+
+    public int GetBalance(string id) => _data.GetItemBalance(id);
+
+    public void AddBalance(string id, int amount)
+    {
+        if (GetItem(id) is { } item)
+        {
+            AddBalance(item, amount, save: true);
+        }
+    }
+
+    private async Task Start()
+    {
+        await _data.Initialize();
+        await _analyticsManager.Initialize(ServiceInitializer.SdkTimeOut);
+    }
+
+    private PurchaseResult CanPurchase(string id, int amount, out ItemBundle[] costs)
+    {
+        if (GetItem(id) is not { } item)
+        {
+            costs = [];
+            return PurchaseResult.Refusal($"Item {id} not exist");
+        }
+
+        costs = GetAllCosts(item, amount);
+        foreach (var entries in costs.GroupBy(cost => _items[cost.Id]))
+        {
+            // An item that has costs of its own is paid for through those, which are in the list too.
+            var currency = entries.Key;
+            if (currency.Costs.Count == 0 && GetBalance(currency.Id) < entries.Sum(cost => (long)cost.Amount))
+            {
+                return PurchaseResult.Refusal($"Not enough {currency.Name}");
+            }
+        }
+
+        return PurchaseResult.Success;
+    }
+
+    private void AddBalance(IStoreItem item, int amount, bool save)
+    {
+        var balance = GetBalance(item.Id) + amount;
+        _data.SetItemBalance(item.Id, balance);
+        item.DispatchEvent(observer => observer.OnBalanceChanged?.Invoke(balance, amount));
+        DispatchEvent(observer => observer.OnItemBalanceChanged?.Invoke(item, balance, amount));
+        if (save)
+        {
+            _data.Save();
+        }
+
+        _analyticsManager.LogEvent("track_store", new()
+        {
+            ["store_result"] = "add_balance",
+            ["store_item_id"] = item.Id,
+            ["store_item_amount"] = amount,
+            ["store_item_balance"] = balance,
+        });
+    }
+
+    private ItemBundle[] GetAllGains(IStoreItem item, int amount) => GetAllItems(item, amount, each => each.Gains);
+
+    private ItemBundle[] GetAllCosts(IStoreItem item, int amount) =>
+        [.. item.Costs.SelectMany(cost => GetAllItems(_items[cost.Id], cost.Amount * amount, each => each.Costs))];
+
+    /// <summary>Follows costs or gains breadth first from <paramref name="root"/>, and sums them by item.</summary>
+    private ItemBundle[] GetAllItems(IStoreItem root, int amount, Func<IStoreItem, IReadOnlyList<IItemBundle>> getter)
+    {
+        var sums = new OrderedDictionary<string, int>();
+        var queue = new Queue<(IStoreItem Item, int Amount)>([(root, amount)]);
+        for (var processed = 0; queue.TryDequeue(out var entry); processed++)
+        {
+            if (processed == MaxExpansionEntries)
+            {
+                throw new ArgumentException($"Loop store item id={root.Id}");
+            }
+
+            sums[entry.Item.Id] = sums.GetValueOrDefault(entry.Item.Id) + entry.Amount;
+            foreach (var bundle in getter(entry.Item))
+            {
+                queue.Enqueue((_items[bundle.Id], bundle.Amount * entry.Amount));
+            }
+        }
+
+        return [.. sums.Select(sum => new ItemBundle(sum.Key, sum.Value))];
+    }
+}

@@ -1,0 +1,7 @@
+namespace Tolvenmar;
+
+/// <summary>The catalogue of upgrades.</summary>
+public interface IUpgradeManagerConfig
+{
+    IReadOnlyList<IUpgradeItemConfig> Items { get; }
+}

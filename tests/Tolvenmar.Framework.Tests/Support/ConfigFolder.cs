@@ -1,0 +1,27 @@
+using Tolvenmar.Engine;
+
+namespace Tolvenmar.Framework.Tests;
+
+/// <summary>A headless host over a content folder that holds only the configuration files a test writes.</summary>
+internal sealed class ConfigFolder : IDisposable
+{
+    private readonly DirectoryInfo _content = Directory.CreateTempSubdirectory("tolvenmar-content-");
+
+    public ConfigFolder() => Host = new HeadlessHost(new HeadlessOptions { ContentFolder = _content.FullName });
+
+    public HeadlessHost Host { get; }
+
+    /// <summary>Writes a file such as "services.json" into the "config" folder.</summary>
+    public void Write(string name, string json) =>
+        File.WriteAllText(Path.Combine(_content.CreateSubdirectory("config").FullName, name), json);
+
+    /// <summary>Starts the services of a locator configuration such as "services.json#services".</summary>
+    public IServiceLocator StartServices(string reference) =>
+        Host.StartServices([.. ConfigAsset.Load<IServiceLocatorConfig>(reference).Configs]);
+
+    public void Dispose()
+    {
+        Host.Dispose();
+        _content.Delete(recursive: true);
+    }
+}
