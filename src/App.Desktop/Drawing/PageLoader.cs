@@ -6,25 +6,26 @@ using Tolvenmar.Engine;
 
 namespace App.Desktop;
 
-/// <summary>Streams a page into a texture a strip at a time, so that its pixels are never in memory twice.</summary>
+/// <summary>Streams a page into textures a strip at a time, so that its pixels are never in memory twice.</summary>
 /// <remarks>Level 0 is the page as it was baked, and each further level is half the size of the one before.</remarks>
 internal static class PageLoader
 {
-    /// <summary>The last level at which the baker's margins still keep neighbouring sprites apart.</summary>
-    public const int SmallestLevel = 2;
+    /// <summary>As many levels as the baker's margins keep neighbouring sprites apart in.</summary>
+    public const int LevelCount = 3;
 
     private const int StripHeight = 32;
 
-    /// <summary>Makes a texture of the page at <paramref name="level"/>.</summary>
-    public static Texture2D Load(GraphicsDevice device, AtlasPage page, int level, bool withSmallerCopies)
-    {
-        // A thin picture cannot be halved for ever.
-        level = Math.Min(level, int.Log2(Math.Min(page.Width, page.Height)));
-        var lastLevel = withSmallerCopies ? SmallestLevel : level;
+    /// <summary>Gives the smallest level of a page; a thin one cannot be halved as often as the rest.</summary>
+    public static int LastLevel(AtlasPage page) =>
+        Math.Min(LevelCount - 1, int.Log2(Math.Min(page.Width, page.Height)));
 
+    /// <summary>Makes a texture of each level from <paramref name="first"/> to <paramref name="last"/>.</summary>
+    public static Texture2D[] Load(GraphicsDevice device, AtlasPage page, int first, int last)
+    {
         using var reader = new PageReader(page);
-        var texture = new Texture2D(
-            device, page.Width >> level, page.Height >> level, withSmallerCopies, SurfaceFormat.Color);
+        var textures = Enumerable.Range(first, last - first + 1)
+            .Select(level => new Texture2D(device, page.Width >> level, page.Height >> level))
+            .ToArray();
         var strip = ArrayPool<uint>.Shared.Rent(page.Width * StripHeight);
         for (var top = 0; top < page.Height; top += StripHeight)
         {
@@ -34,15 +35,15 @@ internal static class PageLoader
                 reader.ReadRow().CopyTo(strip.AsSpan(row * page.Width));
             }
 
-            for (var halvings = 0; halvings <= lastLevel && rows >> halvings > 0; halvings++)
+            for (var level = 0; level <= last && rows >> level > 0; level++)
             {
-                var area = new Rectangle(0, top >> halvings, page.Width >> halvings, rows >> halvings);
-                if (halvings >= level)
+                var area = new Rectangle(0, top >> level, page.Width >> level, rows >> level);
+                if (level >= first)
                 {
-                    texture.SetData(halvings - level, area, strip, 0, area.Width * area.Height);
+                    textures[level - first].SetData(0, area, strip, 0, area.Width * area.Height);
                 }
 
-                if (halvings < lastLevel)
+                if (level < last)
                 {
                     Halve(strip, area.Width, area.Height);
                 }
@@ -50,7 +51,7 @@ internal static class PageLoader
         }
 
         ArrayPool<uint>.Shared.Return(strip);
-        return texture;
+        return textures;
     }
 
     /// <summary>Averages each two by two pixels, in place.</summary>

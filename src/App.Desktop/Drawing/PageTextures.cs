@@ -6,80 +6,83 @@ namespace App.Desktop;
 
 /// <summary>Loads pages when they are first drawn, and lets go of those that are drawn no more.</summary>
 /// <remarks>
-/// A page that sprites share is held with its smaller copies, and for long, since loading it again in the middle of a
-/// level would show. A large picture on a page of its own is held only at the size that is on screen, and briefly.
+/// A shrunken quad stays smooth by being drawn from a smaller level of its page. The level is chosen here and not by
+/// the driver's mipmapping, which makes every pixel three times as dear without a graphics card.
 /// </remarks>
 internal sealed class PageTextures(GraphicsDevice device) : IDisposable
 {
+    /// <summary>Filtering copes with half size; the little extra keeps art that is shown at just that steady.</summary>
+    private const float MaxShrinkage = 2.05f;
+
     private const int SharedPageIdleFrames = 60 * 60;
     private const int OwnPageIdleFrames = 2 * 60;
 
-    private readonly Dictionary<AtlasPage, Slots> _pages = [];
+    private readonly Dictionary<AtlasPage, Holding> _holdings = [];
     private long _frame;
 
-    /// <summary>Gives the texture to draw a quad from.</summary>
-    public Texture2D For(in Quad quad)
+    /// <summary>Gives the texture of <paramref name="page"/> that suits the quad's size.</summary>
+    public Texture2D For(AtlasPage page, in Quad quad)
     {
-        var page = quad.Page!;
-        if (!_pages.TryGetValue(page, out var slots))
+        if (!_holdings.TryGetValue(page, out var holding))
         {
-            _pages[page] = slots = new Slots(IsShared(page));
+            _holdings[page] = holding = new Holding(IsShared(page));
         }
 
-        var level = slots.IsShared ? 0 : LevelFor(quad);
-        slots.LastDrawn[level] = _frame;
-        return slots.Textures[level] ??= PageLoader.Load(device, page, level, withSmallerCopies: slots.IsShared);
+        // Loading a shared page again in the middle of a run would show, so all its levels come at once. A large
+        // picture is held only at the size that is on screen.
+        var level = Math.Min(LevelFor(quad), PageLoader.LastLevel(page));
+        if (holding.Levels[level] is null)
+        {
+            var (first, last) = holding.IsShared ? (0, PageLoader.LastLevel(page)) : (level, level);
+            PageLoader.Load(device, page, first, last).CopyTo(holding.Levels, first);
+        }
+
+        holding.LastDrawn = _frame;
+        return holding.Levels[level]!;
     }
 
     /// <summary>Call once a frame.</summary>
     public void ReleaseUnused()
     {
         _frame++;
-        foreach (var slots in _pages.Values)
+        foreach (var (page, holding) in _holdings)
         {
-            slots.ReleaseDrawnBefore(_frame - (slots.IsShared ? SharedPageIdleFrames : OwnPageIdleFrames));
+            if (_frame - holding.LastDrawn > (holding.IsShared ? SharedPageIdleFrames : OwnPageIdleFrames))
+            {
+                holding.Release();
+                _holdings.Remove(page);
+            }
         }
     }
 
     public void Dispose()
     {
-        foreach (var slots in _pages.Values)
+        foreach (var holding in _holdings.Values)
         {
-            slots.ReleaseDrawnBefore(long.MaxValue);
+            holding.Release();
         }
     }
 
     private static bool IsShared(AtlasPage page) =>
         !Sprites.All.Any(sprite => sprite.Page == page && sprite.Source.Width == page.Width);
 
-    /// <summary>How often the page can be halved and still have a pixel for each that the quad covers.</summary>
     private static int LevelFor(in Quad quad)
     {
-        var shrinkage = MathF.Min(
+        var shrinkage = MathF.Max(
             quad.Source.Width / Vector2.Distance(quad.BottomLeft, quad.BottomRight),
             quad.Source.Height / Vector2.Distance(quad.BottomLeft, quad.TopLeft));
-        return shrinkage > 2 ? Math.Min((int)MathF.Log2(shrinkage), PageLoader.SmallestLevel) : 0;
+        return shrinkage > 2 * MaxShrinkage ? 2 : shrinkage > MaxShrinkage ? 1 : 0;
     }
 
-    /// <summary>A page's textures, by level.</summary>
-    private sealed class Slots(bool isShared)
+    /// <summary>What is loaded of one page.</summary>
+    private sealed class Holding(bool isShared)
     {
         public bool IsShared => isShared;
 
-        public Texture2D?[] Textures { get; } = new Texture2D?[PageLoader.SmallestLevel + 1];
+        public Texture2D?[] Levels { get; } = new Texture2D?[PageLoader.LevelCount];
 
-        public long[] LastDrawn { get; } = new long[PageLoader.SmallestLevel + 1];
+        public long LastDrawn { get; set; }
 
-        public void ReleaseDrawnBefore(long frame)
-        {
-            for (var level = 0; level < Textures.Length; level++)
-            {
-                if (LastDrawn[level] < frame)
-                {
-                    Textures[level]?.Dispose();
-                    Textures[level] = null;
-                }
-            }
-        }
+        public void Release() => Array.ForEach(Levels, static texture => texture?.Dispose());
     }
 }

@@ -54,7 +54,7 @@ internal sealed class Painter : IDisposable
         {
             if (quad.Page is { } page)
             {
-                _batch.Add(_pages.For(quad), page.Width, page.Height, page.IsOpaque, quad);
+                _batch.Add(_pages.For(page, quad), page.Width, page.Height, page.IsOpaque, quad);
             }
             else
             {

@@ -15,18 +15,6 @@ internal sealed class QuadBatch(GraphicsDevice device) : IDisposable
     private readonly VertexPositionColorTexture[] _vertices = new VertexPositionColorTexture[Capacity * 4];
     private readonly short[] _indices = BuildIndices();
     private readonly SpriteEffect _effect = new(device);
-
-    // Takes the largest copy of a page that is shrunk by less than half: as smooth as mixing two copies, but sharper
-    // and half the work.
-    private readonly SamplerState _sampler = new()
-    {
-        Filter = TextureFilter.LinearMipPoint,
-        MipMapLevelOfDetailBias = -0.5f,
-        MaxMipLevel = PageLoader.SmallestLevel,
-        AddressU = TextureAddressMode.Clamp,
-        AddressV = TextureAddressMode.Clamp,
-    };
-
     private Texture2D? _texture;
     private bool _isBlended;
     private int _count;
@@ -37,7 +25,7 @@ internal sealed class QuadBatch(GraphicsDevice device) : IDisposable
         device.Clear(ClearOptions.Target, Color.Black, depth: 1, stencil: 0);
         device.DepthStencilState = DepthStencilState.None;
         device.RasterizerState = RasterizerState.CullNone;
-        device.SamplerStates[0] = _sampler;
+        device.SamplerStates[0] = SamplerState.LinearClamp;
 
         var (width, height) = ((float)device.Viewport.Width, (float)device.Viewport.Height);
         _effect.TransformMatrix = Matrix.CreateScale(width / screen.Width, -height / screen.Height, 1) *
@@ -80,11 +68,7 @@ internal sealed class QuadBatch(GraphicsDevice device) : IDisposable
         _count = 0;
     }
 
-    public void Dispose()
-    {
-        _effect.Dispose();
-        _sampler.Dispose();
-    }
+    public void Dispose() => _effect.Dispose();
 
     /// <summary>Light is colour that covers nothing, so additive quads need no blend state of their own.</summary>
     private static Color Premultiply(in Quad quad)
