@@ -96,6 +96,20 @@ public sealed class SceneObject
         return null;
     }
 
+    /// <summary>Finds the first component of a type that is known only at run time.</summary>
+    public Component? Find(Type type)
+    {
+        foreach (var component in _components)
+        {
+            if (type.IsInstanceOfType(component))
+            {
+                return component;
+            }
+        }
+
+        return null;
+    }
+
     /// <summary>Finds the nearest <typeparamref name="T"/> on this object or above it.</summary>
     public T? FindInParents<T>()
         where T : class =>
