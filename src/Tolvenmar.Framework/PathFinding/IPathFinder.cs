@@ -1,0 +1,11 @@
+using System.Numerics;
+using Tolvenmar.Engine;
+
+namespace Tolvenmar;
+
+/// <summary>Searches for paths from one point to several cells at once.</summary>
+public interface IPathFinder
+{
+    /// <summary>Gives a path per destination, in their order; an unreachable one has none.</summary>
+    Vector2[]?[] Find(Vector2 source, Vector2Int[] destinations);
+}
