@@ -12,7 +12,7 @@ public static class HazardLooks
     public static ConvexShape FishTrigger { get; } = ConvexShape.Circle(0.27f, new Vector2(0, 0.55f));
 
     /// <summary>Adds one cell of a pool, under an object at its surface, 0.79 above the foot of the cell.</summary>
-    /// <remarks>The triggers "Water_60", "Water_61" and "Water_95" choose bubbles, lantern light or a fin.</remarks>
+    /// <remarks>The triggers "Water_60", "Water_61" and "Water_95" choose bubbles, lantern light or a shadow.</remarks>
     public static Animator AddWater(SceneObject parent) => parent.AddAnimator("water", SortingOrders.Water);
 
     /// <summary>Adds the fish, under an object at the foot of its cell; "animation" has it snap on the spot.</summary>
