@@ -5,7 +5,7 @@ internal sealed class ScriptableServiceLocatorConfigImpl : ScriptableServiceLoca
 {
     public ScriptableServiceConfig? AdsManager { get; init; }
 
-    public ScriptableServiceConfig? AnalyticsManager { get; init; }
+    public ScriptableAnalyticsManagerConfig? AnalyticsManager { get; init; }
 
     public ScriptableServiceConfig? CanvasManager { get; init; }
 
@@ -29,7 +29,7 @@ internal sealed class ScriptableServiceLocatorConfigImpl : ScriptableServiceLoca
 
     public ScriptableServiceConfig? PopUpManager { get; init; }
 
-    public ScriptableServiceConfig? RemoteConfigManager { get; init; }
+    public ScriptableRemoteConfigManagerConfig? RemoteConfigManager { get; init; }
 
     public ScriptableStoreManagerConfig? StoreManager { get; init; }
 
