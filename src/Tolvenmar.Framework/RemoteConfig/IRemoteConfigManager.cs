@@ -7,7 +7,7 @@ namespace Tolvenmar;
 [Service(typeof(IRemoteConfigManager))]
 public interface IRemoteConfigManager
 {
-    /// <summary>Starts the source, and waits for it at most <paramref name="timeOut"/> seconds. It never fails.</summary>
+    /// <summary>Starts the source, and waits for it at most <paramref name="timeOut"/> seconds.</summary>
     Task Initialize(float timeOut);
 
     bool GetBool(string key);

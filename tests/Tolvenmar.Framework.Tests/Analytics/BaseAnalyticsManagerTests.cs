@@ -34,7 +34,10 @@ public sealed class BaseAnalyticsManagerTests : IDisposable
         _host.Run(0.2f);
         _analytics.LogEvent("direct");
         Assert.Equal(
-            ["screen_view screen_name='menu'", "early screen='menu'", "late level=4 screen='menu'", "screen_view", "direct"],
+            [
+                "screen_view screen_name='menu'", "early screen='menu'", "late level=4 screen='menu'", "screen_view",
+                "direct",
+            ],
             Collected);
     }
 

@@ -17,6 +17,6 @@ internal sealed class EngineAnalyticsBridge : IAnalyticsBridge
     public void LogEvent(string name, OrderedDictionary<string, object> parameters) =>
         Log.Info($"[{name}]{string.Concat(parameters.Select(entry => Invariant($" [{entry.Key}={entry.Value}]")))}");
 
-    public void LogAdRevenue(AdRevenue revenue, OrderedDictionary<string, object> extraParameters) =>
-        Log.Info(Invariant($"[network={revenue.MonetizationNetwork}] revenue={revenue.Amount} format={revenue.Format}"));
+    public void LogAdRevenue(AdRevenue revenue, OrderedDictionary<string, object> extraParameters) => Log.Info(
+        Invariant($"[network={revenue.MonetizationNetwork}] revenue={revenue.Amount} format={revenue.Format}"));
 }

@@ -25,7 +25,7 @@ internal sealed class ScriptableFirebaseAnalyticsManagerConfig : ScriptableAnaly
         InitializerOf(new FirebaseAnalyticsManager.Builder().Build());
 }
 
-/// <summary>Holds the settings of a back end whose package is not included: it reports that, and nothing else.</summary>
+/// <summary>Holds the settings of a back end whose package is not included: it reports only that.</summary>
 internal sealed class ScriptableKochavaAnalyticsManagerConfig : ScriptableAnalyticsManagerConfig
 {
     public string AndroidGuid { get; init; } = "";

@@ -30,8 +30,8 @@ internal sealed class ScriptableLocalRemoteConfigManagerConfig(
 }
 
 /// <summary>Builds the service over Firebase, with the defaults of a local configuration.</summary>
-internal sealed class ScriptableFirebaseRemoteConfigManagerConfig(ScriptableLocalRemoteConfigManagerConfig defaultConfig)
-    : ScriptableRemoteConfigManagerConfig
+internal sealed class ScriptableFirebaseRemoteConfigManagerConfig(
+    ScriptableLocalRemoteConfigManagerConfig defaultConfig) : ScriptableRemoteConfigManagerConfig
 {
     public override IReadOnlyDictionary<string, object?> Defaults => defaultConfig.Defaults;
 

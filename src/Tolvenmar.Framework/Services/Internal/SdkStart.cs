@@ -3,7 +3,7 @@ namespace Tolvenmar.Internal;
 /// <summary>Starts an outside SDK that the game can do without.</summary>
 internal static class SdkStart
 {
-    /// <summary>Tells whether <paramref name="start"/> succeeded; what it throws is reported and counts as no.</summary>
+    /// <summary>Tells whether <paramref name="start"/> succeeded; an error is reported and counts as no.</summary>
     public static async Task<bool> Attempt(Func<Task<bool>> start, Action<Exception> report)
     {
         try
