@@ -67,6 +67,15 @@ public sealed class Animator : Component
         return false;
     }
 
+    /// <summary>Plays the states anew, so that objects from a pool keep step with those made beside them.</summary>
+    protected override void OnEnable()
+    {
+        foreach (var layer in _layers)
+        {
+            layer.Play(fade: 0);
+        }
+    }
+
     private void Require(bool isKnown, string kind, string name)
     {
         if (!isKnown)
@@ -93,6 +102,8 @@ public sealed class Animator : Component
         }
 
         public AnimatorState State { get; private set; }
+
+        public void Play(float fade) => _skeleton.Play(_track, State.Clip, loop: State.Next is null, _moveOn, fade);
 
         /// <summary>Gives whether this layer knows the trigger.</summary>
         public bool SetTrigger(string name)
@@ -138,7 +149,5 @@ public sealed class Animator : Component
             State = state;
             Play(state.Fade);
         }
-
-        private void Play(float fade) => _skeleton.Play(_track, State.Clip, loop: State.Next is null, _moveOn, fade);
     }
 }

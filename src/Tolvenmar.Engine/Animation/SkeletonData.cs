@@ -45,7 +45,7 @@ public sealed class SkeletonData
     /// <summary>A rectangle around all that any animation shows.</summary>
     internal Rect Bounds { get; }
 
-    /// <summary>Loads a skeleton by its path in the art folder without the ending, once per run: "objects/coin".</summary>
+    /// <summary>Loads a skeleton by its path in the art folder without the ending, once per run.</summary>
     /// <exception cref="ContentException">The file is missing or damaged.</exception>
     public static SkeletonData Load(string name) =>
         ContentFiles.Cached($"art/{name}.skeleton.json", static path => new SkeletonReader(path).Read());
@@ -70,7 +70,8 @@ public sealed class SkeletonData
         {
             var parent = Joints[i].Parent < 0 ? root : placements[Joints[i].Parent];
             var frame = Math.Min(Math.Max((int)poses[i].Get(Channel.Frame), 0), Joints[i].Frames.Length - 1);
-            placements[i] = new PlacedJoint(poses[i].ToParent * parent.ToSkeleton, poses[i].Color * parent.Color, frame);
+            var toSkeleton = poses[i].ToParent * parent.ToSkeleton;
+            placements[i] = new PlacedJoint(toSkeleton, poses[i].Color * parent.Color, frame);
         }
     }
 

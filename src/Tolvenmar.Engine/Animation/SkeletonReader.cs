@@ -77,10 +77,10 @@ internal sealed class SkeletonReader(string path)
 
         try
         {
-            Timeline[] timelines = [.. (animation.Keys ?? []).SelectMany(k => ReadTimelines(k.Key, k.Value, animation))];
+            var timelines = (animation.Keys ?? []).SelectMany(keys => ReadTimelines(keys.Key, keys.Value, animation));
             var events = Array.ConvertAll(animation.Events ?? [], ReadEvent);
             CheckOrder(events.Select(item => item.Time), animation);
-            return new AnimationClip(name, animation.Duration, animation.Stagger, timelines, events);
+            return new AnimationClip(name, animation.Duration, animation.Stagger, [.. timelines], events);
         }
         catch (JsonException exception)
         {

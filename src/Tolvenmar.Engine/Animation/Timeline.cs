@@ -3,7 +3,7 @@ namespace Tolvenmar.Engine;
 /// <summary>A value at a moment, and the curve by which it is reached from the key before.</summary>
 internal readonly record struct Keyframe(float Time, float Value, Ease Ease);
 
-/// <summary>The course of one channel of one bone or slot; it holds still before its first and after its last key.</summary>
+/// <summary>The course of one channel of one bone or slot; it holds still outside its keys.</summary>
 internal readonly record struct Timeline(int Joint, Channel Channel, Keyframe[] Keys)
 {
     public float ValueAt(float time)

@@ -1,6 +1,6 @@
 namespace Tolvenmar.Engine;
 
-/// <summary>One numbered lane of a skeleton, which plays one animation at a time over those of the lower lanes.</summary>
+/// <summary>One numbered lane of a skeleton, which plays one animation at a time over the lower lanes.</summary>
 public sealed class Track
 {
     /// <summary>The length in seconds of the shortest animation.</summary>

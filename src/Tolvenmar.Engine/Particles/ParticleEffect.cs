@@ -77,7 +77,7 @@ public sealed class ParticleEffect
         list.Add(_sprite, placement * toScreen, color, file.Additive ? Blend.Additive : Blend.Normal);
     }
 
-    /// <summary>The distance flown per unit of starting speed, and the distance fallen, both against the drag.</summary>
+    /// <summary>The distance flown per unit of starting speed, and the distance fallen, against the drag.</summary>
     private (float Flight, float Fall) Travel(float age)
     {
         if (Settings.Drag == 0)

@@ -102,7 +102,7 @@ public sealed class ParticleEmitter(ParticleEffect effect) : Renderer
         _lastOrigin = null;
     }
 
-    /// <summary>Spreads one frame's particles over its time and its path, so that no frame rate shows as clumps.</summary>
+    /// <summary>Spreads one frame's particles over its time and its path, so that they never clump.</summary>
     private void Stream(Vector2 from, Vector2 to, float seconds)
     {
         var emitting = Math.Min(seconds, _emissionLeft);

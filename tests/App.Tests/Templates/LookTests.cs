@@ -86,18 +86,23 @@ public sealed class LookTests : IDisposable
     }
 
     [Fact]
-    public void The_three_waters_differ_and_their_waves_meet_without_a_seam()
+    public void The_three_waters_differ_and_meet_without_a_seam_when_one_comes_from_the_pool()
     {
-        var pictures = new List<Quad[]>();
-        foreach (var (index, trigger) in new[] { "Water_60", "Water_61", "Water_95" }.Index())
+        var pooled = HazardLooks.AddWater(_stand);
+        _host.Run(0.3f);
+        pooled.SceneObject.IsActive = false;
+        pooled.SceneObject.IsActive = true;
+
+        foreach (var (x, trigger) in new[] { "Water_60", "Water_61", "Water_95" }.Index())
         {
-            HazardLooks.AddWater(FreshStand()).SetTrigger(trigger);
-            _stand.Transform.LocalPosition = new Vector3(index, 0, 0);
-            pictures.Add(PictureAfter(0.51f));
+            var water = x == 0 ? pooled : HazardLooks.AddWater(_stand);
+            water.Transform.LocalPosition = new Vector3(x, 0, 0);
+            water.SetTrigger(trigger);
         }
 
-        var waves = pictures.ConvertAll(quads => quads.Single(IsWave));
-        Assert.Equal(3, pictures.Select(quads => quads.First(quad => !IsWave(quad)).Source).Distinct().Count());
+        var picture = PictureAfter(0.52f);
+        var waves = Array.FindAll(picture, IsWave);
+        Assert.Equal(3, picture.Except(waves).Select(quad => quad.Source).Distinct().Count());
         Assert.Single(waves.Select(quad => quad.Source).Distinct());
         Assert.Equal(0, Vector2.Distance(waves[0].TopRight, waves[1].TopLeft), precision: 3);
 

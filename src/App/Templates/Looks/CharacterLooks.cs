@@ -10,7 +10,7 @@ public static class CharacterLooks
 
     private static readonly Vector2 Middle = new(0, 0.5f);
 
-    /// <summary>Gives the picture of a skin item such as "skin_default": about one cell, pivoted in its middle.</summary>
+    /// <summary>Gives the picture of a skin item such as "skin_default", pivoted in its middle.</summary>
     public static Sprite GetSkin(string itemId) => Sprites.Get("objects/skins/" + itemId[SkinPrefix.Length..]);
 
     /// <summary>Adds the body, without a skin; its own transform is the one to spin.</summary>

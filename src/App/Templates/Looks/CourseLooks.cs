@@ -3,7 +3,7 @@ using Tolvenmar.Engine;
 
 namespace App;
 
-/// <summary>The parts of the end gate: the skeleton that plays "End", and the two effects that wait to be played.</summary>
+/// <summary>The end gate: the skeleton that plays "End", and the two effects that wait to be played.</summary>
 public sealed record GateLook(SkeletonRenderer Skeleton, ParticleEmitter Magnet, ParticleEmitter Confetti);
 
 /// <summary>The things that help, each added under an object at the middle of the foot of its cell.</summary>
@@ -40,7 +40,7 @@ public static class CourseLooks
     public static SkeletonRenderer AddRing(SceneObject parent) => parent.AddSkeleton("ring", SortingOrders.Props);
 
     /// <summary>Adds the end gate, under an object at the lower right corner of its cell.</summary>
-    /// <remarks>It floats on clouds and reaches 2.3 cells down, so its tile belongs three cells above the ground.</remarks>
+    /// <remarks>Its clouds reach 2.3 cells down, so its tile belongs three cells above the ground.</remarks>
     public static GateLook AddGate(SceneObject parent) => new(
         parent.AddSkeleton("gate", SortingOrders.Gate, MiddleOfGate).Looping("turn", LookParts.AmbientTrack),
         parent.AddParticles("gate/magnet", SortingOrders.Trails, MiddleOfGate),
