@@ -7,7 +7,7 @@ internal sealed class ScriptableServiceLocatorConfigImpl : ScriptableServiceLoca
 
     public ScriptableAnalyticsManagerConfig? AnalyticsManager { get; init; }
 
-    public ScriptableServiceConfig? CanvasManager { get; init; }
+    public ScriptableCanvasManagerConfig? CanvasManager { get; init; }
 
     public ScriptableServiceConfig? ConsoleManager { get; init; }
 
@@ -17,9 +17,9 @@ internal sealed class ScriptableServiceLocatorConfigImpl : ScriptableServiceLoca
 
     public ScriptableSceneManagerConfig? SceneManager { get; init; }
 
-    public ScriptableServiceConfig? AudioManager { get; init; }
+    public ScriptableAudioManagerConfig? AudioManager { get; init; }
 
-    public ScriptableServiceConfig? DialogManager { get; init; }
+    public ScriptableDialogManagerConfig? DialogManager { get; init; }
 
     public ScriptableInventoryManagerConfig? InventoryManager { get; init; }
 
@@ -27,7 +27,7 @@ internal sealed class ScriptableServiceLocatorConfigImpl : ScriptableServiceLoca
 
     public ScriptablePlatformManagerConfig? PlatformManager { get; init; }
 
-    public ScriptableServiceConfig? PopUpManager { get; init; }
+    public ScriptablePopUpManagerConfig? PopUpManager { get; init; }
 
     public ScriptableRemoteConfigManagerConfig? RemoteConfigManager { get; init; }
 

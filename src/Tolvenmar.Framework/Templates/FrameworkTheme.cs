@@ -1,0 +1,25 @@
+using Tolvenmar.Engine;
+
+namespace Tolvenmar;
+
+/// <summary>The game's art and colours for the framework's own templates; a missing sprite is a plain rectangle.</summary>
+public sealed record FrameworkTheme
+{
+    /// <summary>The dark colour: the scene fade, shades, outlines, and text on a light ground.</summary>
+    public Color Ink { get; init; } = Color.Black;
+
+    /// <summary>The light colour: text on a dark ground.</summary>
+    public Color Paper { get; init; } = Color.White;
+
+    /// <summary>The name of a light nine-slice sprite that a dialog is laid out on.</summary>
+    public string? PanelSprite { get; init; }
+
+    /// <summary>The name of a light nine-slice sprite for a button with a caption.</summary>
+    public string? ButtonSprite { get; init; }
+
+    /// <summary>The name of a white disc, which is tinted.</summary>
+    public string? CircleSprite { get; init; }
+
+    /// <summary>The name of a round sprite for the thumb control's handle.</summary>
+    public string? KnobSprite { get; init; }
+}
