@@ -22,4 +22,8 @@ public sealed record FrameworkTheme
 
     /// <summary>The name of a round sprite for the thumb control's handle.</summary>
     public string? KnobSprite { get; init; }
+
+    /// <summary>Adds one of the theme's sprites to a template, or a plain rectangle if it has none.</summary>
+    internal Image AddShape(Component parent, string name, string? sprite) =>
+        sprite is null ? parent.AddFill(name, Paper) : parent.AddImage(name, Sprites.Get(sprite));
 }

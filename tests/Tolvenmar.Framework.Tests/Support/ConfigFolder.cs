@@ -7,7 +7,8 @@ internal sealed class ConfigFolder : IDisposable
 {
     private readonly DirectoryInfo _content = Directory.CreateTempSubdirectory("tolvenmar-content-");
 
-    public ConfigFolder() => Host = new HeadlessHost(new HeadlessOptions { ContentFolder = _content.FullName });
+    public ConfigFolder(bool isEditor = false) =>
+        Host = new HeadlessHost(new HeadlessOptions { ContentFolder = _content.FullName, IsEditor = isEditor });
 
     public HeadlessHost Host { get; }
 

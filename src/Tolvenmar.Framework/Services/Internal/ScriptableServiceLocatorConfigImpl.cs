@@ -3,13 +3,13 @@ namespace Tolvenmar.Internal;
 /// <summary>One slot for each service of the framework, and a list for further ones. Any may be left empty.</summary>
 internal sealed class ScriptableServiceLocatorConfigImpl : ScriptableServiceLocatorConfig
 {
-    public ScriptableServiceConfig? AdsManager { get; init; }
+    public ScriptableAdsManagerConfig? AdsManager { get; init; }
 
     public ScriptableAnalyticsManagerConfig? AnalyticsManager { get; init; }
 
     public ScriptableCanvasManagerConfig? CanvasManager { get; init; }
 
-    public ScriptableServiceConfig? ConsoleManager { get; init; }
+    public ScriptableConsoleManagerConfig? ConsoleManager { get; init; }
 
     public ScriptableDataManagerConfig? DataManager { get; init; }
 

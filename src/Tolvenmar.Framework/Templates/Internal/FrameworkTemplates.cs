@@ -29,11 +29,14 @@ internal sealed class FrameworkTemplates(FrameworkTheme theme)
     {
         var root = Ui.Root("InfoDialog");
         root.AddBackdrop(theme.Ink with { A = 0.72f });
-        var panel = AddShape(root, "Panel", theme.PanelSprite).At(Anchor.Center).Sized(960, 560);
+        var panel = theme.AddShape(root, "Panel", theme.PanelSprite).At(Anchor.Center).Sized(960, 560);
         var content = panel.AddLabel("Content", "", new TextStyle(54, theme.Ink, FontWeight.SemiBold))
             .Inset(100, 220, 100, 90)
             .Wrapped();
-        var ok = AddShape(panel, "Ok", theme.ButtonSprite).With(new Button()).At(Anchor.Bottom, 0, 140).Sized(340, 120);
+        var ok = theme.AddShape(panel, "Ok", theme.ButtonSprite)
+            .With(new Button())
+            .At(Anchor.Bottom, 0, 140)
+            .Sized(340, 120);
         ok.AddLabel("Caption", "OK", new TextStyle(52, theme.Ink)).Inset(24, 22, 24, 10);
 
         var dialog = root.With(new InfoDialog(content));
@@ -62,14 +65,11 @@ internal sealed class FrameworkTemplates(FrameworkTheme theme)
     public JoystickView BuildJoystick()
     {
         var root = Ui.Root("Joystick").At(Anchor.BottomLeft, 280, 280).Sized(560, 560);
-        var background = AddShape(root, "Background", theme.CircleSprite).At(Anchor.Center).Sized(280, 280);
-        AddShape(background.Tinted(theme.Paper with { A = 0.35f }), "Well", theme.CircleSprite)
+        var background = theme.AddShape(root, "Background", theme.CircleSprite).At(Anchor.Center).Sized(280, 280);
+        theme.AddShape(background.Tinted(theme.Paper with { A = 0.35f }), "Well", theme.CircleSprite)
             .Inset(10)
             .Tinted(theme.Ink with { A = 0.7f });
-        var handle = AddShape(background, "Handle", theme.KnobSprite).Sized(132, 132);
+        var handle = theme.AddShape(background, "Handle", theme.KnobSprite).Sized(132, 132);
         return root.With(new JoystickView(background.Layout, handle.Layout));
     }
-
-    private Image AddShape(Component parent, string name, string? sprite) =>
-        sprite is null ? parent.AddFill(name, theme.Paper) : parent.AddImage(name, Sprites.Get(sprite));
 }
