@@ -56,22 +56,17 @@ public sealed class ExtendAdsManagerTests : AdsFixture
 
     private IAdsManager StartExtended(float capDuration, bool showPopUp)
     {
-        var canvas = Ui.Canvas("Game", CanvasOrder.Screen);
-        Scene.Add(canvas.SceneObject);
-        var canvases = new CanvasManager();
-        canvases.PushCanvas(canvas);
-        return Start(
+        var ads = Start(
             new ScriptableExtendAdsManagerConfig(AllFormats(), capDuration, showPopUp),
             new ScriptableJsonDataManagerConfig(),
             new ScriptablePlatformManagerConfig(),
-            TestServices.Given<IDialogManager>(new DialogManager(canvases, new Feedback())),
-            TestServices.Given<IPopUpManager>(new PopUpManager(canvases, new Feedback())));
-    }
+            new ScriptableCanvasManagerConfigImpl(),
+            new ScriptableDialogManagerConfigImpl([Assets.Load<Template>(FrameworkAssets.InfoDialogPath)]),
+            new ScriptablePopUpManagerConfig(Assets.Load<Template<PopUp>>(FrameworkAssets.PopUpPath)));
 
-    private sealed class Feedback : IDialogManagerConfig, IPopUpManagerConfig
-    {
-        public IReadOnlyList<Template> Dialogs => [Assets.Load<Template>(FrameworkAssets.InfoDialogPath)];
-
-        public Template<PopUp> PopUp => Assets.Load<Template<PopUp>>(FrameworkAssets.PopUpPath);
+        var canvas = Ui.Canvas("Game", CanvasOrder.Screen);
+        Scene.Add(canvas.SceneObject);
+        ServiceLocator.Instance.Resolve<ICanvasManager>().PushCanvas(canvas);
+        return ads;
     }
 }
