@@ -1,0 +1,137 @@
+using Tolvenmar.Engine;
+
+namespace Tolvenmar.Framework.Tests;
+
+public sealed class StoreManagerTests : IDisposable
+{
+    private readonly Economy _economy = new();
+
+    private IStoreManager Store => _economy.Store;
+
+    public void Dispose() => _economy.Dispose();
+
+    [Fact]
+    public void Nothing_is_stored_until_a_registered_balance_changes_and_then_it_survives_a_reboot()
+    {
+        Store.AddBalance("unknown", 5);
+        Assert.Null(Preferences.Get("store_manager"));
+        Assert.Empty(_economy.Analytics.Calls);
+
+        Store.AddBalance("coin", 5);
+        _economy.Reboot();
+
+        Assert.Equal("""{"balances":{"coin":105,"plain":1}}""", Preferences.Get("store_manager"));
+        Assert.Equal(105, Store.GetBalance("coin"));
+    }
+
+    [Fact]
+    public void A_stored_record_replaces_the_defaults_entirely()
+    {
+        _economy.RebootWith("store_manager", """{"balances":{"gem":7,"retired":2}}""");
+
+        Assert.Equal((0, 7, 2), (Store.GetBalance("coin"), Store.GetBalance("gem"), Store.GetBalance("retired")));
+    }
+
+    [Fact]
+    public void A_purchase_pays_then_gains_and_reports_each_change_before_it_saves()
+    {
+        Store.SetBalance("gem", 6);
+        var calls = _economy.Analytics.Calls;
+        calls.Clear();
+        Store.GetItem("gem")!.AddObserver(new() { OnBalanceChanged = (balance, delta) => calls.Add($"{balance} {delta}") });
+        Store.AddObserver(new() { OnItemBalanceChanged = (item, _, _) => calls.Add(item.Id) });
+
+        Assert.Equal(new PurchaseResult(true, null), Store.Purchase("pack", 3));
+
+        const string Track = "track_store store_result=add_balance";
+        Assert.Equal(
+            [
+                "0 -6",
+                "gem",
+                $"{Track} store_item_id=gem store_item_amount=-6 store_item_balance=0",
+                "pack",
+                $"{Track} store_item_id=pack store_item_amount=3 store_item_balance=3",
+                "coin",
+                $"{Track} store_item_id=coin store_item_amount=1500 store_item_balance=1600",
+            ],
+            calls);
+        Assert.Equal("""{"balances":{"coin":1600,"plain":1,"gem":0,"pack":3}}""", Preferences.Get("store_manager"));
+    }
+
+    [Theory]
+    [InlineData("pack", "Not enough Gem")]
+    [InlineData("hat", "Item hat not exist")]
+    public void A_refused_purchase_says_why_and_changes_nothing(string id, string message)
+    {
+        Assert.Equal(new PurchaseResult(false, message), Store.Purchase(id));
+        Assert.Empty(_economy.Analytics.Calls);
+        Assert.Null(Preferences.Get("store_manager"));
+    }
+
+    [Fact]
+    public void Two_costs_in_the_same_currency_must_be_covered_together()
+    {
+        var store = StoreOf(
+            new StoreItemConfig("coin"),
+            new StoreItemConfig("G").AddCost("coin", 10),
+            new StoreItemConfig("H").AddCost("coin", 50),
+            new StoreItemConfig("Y").AddCost("G", 1).AddCost("H", 1));
+        Assert.Equal(["G 1", "coin 10", "H 1", "coin 50"], store.GetAllCosts("Y").Select(cost => $"{cost.Id} {cost.Amount}"));
+
+        store.SetBalance("coin", 55);
+        Assert.False(store.Purchase("Y").Ok);
+
+        store.SetBalance("coin", 60);
+        Assert.True(store.Purchase("Y").Ok);
+        Assert.Equal((0, -1, 1), (store.GetBalance("coin"), store.GetBalance("G"), store.GetBalance("Y")));
+    }
+
+    [Fact]
+    public void Gains_are_multiplied_down_their_chains_and_summed_by_item()
+    {
+        var store = StoreOf(
+            new StoreItemConfig("coin"),
+            new StoreItemConfig("bag").AddGain("coin", 10),
+            new StoreItemConfig("chest").AddGain("bag", 3).AddGain("coin", 5));
+
+        Assert.Equal([new ItemBundle("chest", 1), new("bag", 3), new ItemBundle("coin", 35)], store.GetAllGains("chest").Cast<ItemBundle>());
+    }
+
+    [Fact]
+    public void An_expansion_of_a_hundred_entries_is_taken_for_a_loop()
+    {
+        var store = StoreOf(
+        [
+            .. Enumerable.Range(1, 99).Select(i => new StoreItemConfig($"i{i}").AddGain($"i{i + 1}", 1)),
+            new StoreItemConfig("i100"),
+        ]);
+
+        Assert.Equal(99, store.GetAllGains("i2").Count);
+        Assert.Equal("Loop store item id=i1", Assert.Throws<ArgumentException>(() => store.Purchase("i1")).Message);
+        Assert.Equal(0, store.GetBalance("i1"));
+    }
+
+    [Fact]
+    public void A_balance_is_removed_only_if_it_is_there()
+    {
+        Assert.Equal((false, true), (Store.TryRemoveBalance("coin", 101), Store.TryRemoveBalance("coin", 100)));
+        Assert.Equal(0, Store.GetBalance("coin"));
+    }
+
+    [Fact]
+    public void Faults_of_the_catalogue_are_errors_that_name_the_item()
+    {
+        Assert.Equal("Item with ID red already exists", MessageOf(() => Store.AddItem(Store.GetItem("red")!)));
+        Assert.Equal("Invalid item: hat", MessageOf(() => Store.GetCost("hat", "coin")));
+        Assert.Equal("Cannot reference the same store item ID", MessageOf(() => new StoreItemConfig("a").AddGain("a", 1)));
+
+        static string MessageOf(Action action) => Assert.Throws<ArgumentException>(action).Message;
+    }
+
+    private StoreManager StoreOf(params IStoreItemConfig[] items)
+    {
+        var store = new StoreManager(_economy.Analytics, new JsonDataManager(), "own", items, new Dictionary<string, int>());
+        _economy.Host.Await(store.Initialize());
+        return store;
+    }
+}
