@@ -36,4 +36,19 @@ public static class AnalyticsManagerExtensions
             }
         }
     }
+
+    /// <summary>Makes the dialog a screen, from when it is about to show until it has first hidden.</summary>
+    public static void TrackDialog(this IAnalyticsManager manager, IDialog dialog, string screenName)
+    {
+        var handle = new ObserverHandle();
+        handle.AddObserver(dialog, new DialogObserver
+        {
+            OnWillShow = () => manager.PushScreen(screenName),
+            OnDidHide = () =>
+            {
+                manager.PopScreen();
+                handle.Dispose();
+            },
+        });
+    }
 }

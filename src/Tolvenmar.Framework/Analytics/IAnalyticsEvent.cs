@@ -1,6 +1,6 @@
 namespace Tolvenmar;
 
-/// <summary>An event whose parameters are its public members marked <see cref="AnalyticsParameterAttribute"/>.</summary>
+/// <summary>An event whose parameters are the members marked <see cref="AnalyticsParameterAttribute"/>.</summary>
 public interface IAnalyticsEvent
 {
     string Name { get; }

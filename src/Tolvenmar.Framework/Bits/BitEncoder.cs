@@ -3,7 +3,7 @@ using Tolvenmar.Internal;
 
 namespace Tolvenmar;
 
-/// <summary>Packs values into a word of type <typeparamref name="T"/>, from bit <paramref name="position"/> up.</summary>
+/// <summary>Packs values into a word, from bit <paramref name="position"/> up.</summary>
 public abstract class BitEncoder<T>(int position) : IBitEncoder<T>
     where T : struct, IBinaryInteger<T>
 {

@@ -26,7 +26,8 @@ public sealed class JsonDataManager : IDataManager
 
         try
         {
-            return JsonSerializer.Deserialize<T>(text, StrictOptions) is { } record && (isUsable?.Invoke(record) ?? true)
+            var record = JsonSerializer.Deserialize<T>(text, StrictOptions);
+            return record is not null && (isUsable?.Invoke(record) ?? true)
                 ? record
                 : throw new JsonException("It holds nothing usable.");
         }

@@ -3,7 +3,7 @@ using Tolvenmar.Engine;
 
 namespace Tolvenmar;
 
-/// <summary>The base of every cell: it shows its model when it is created, and again whenever it gets another.</summary>
+/// <summary>The base of every cell: it shows its model when it is created, and whenever it gets another.</summary>
 public abstract class ModelView<T> : Component
     where T : class
 {

@@ -7,7 +7,7 @@ namespace Tolvenmar;
 [Service(typeof(IScheduleManager))]
 public interface IScheduleManager
 {
-    /// <summary>Calls <paramref name="action"/> every <paramref name="interval"/> seconds, at most once a step.</summary>
+    /// <summary>Calls the action every <paramref name="interval"/> seconds, at most once a step.</summary>
     IScheduleEntry Schedule(float interval, Action<IScheduleEntry> action);
 
     /// <summary>Calls <paramref name="action"/> once, after <paramref name="delay"/> seconds.</summary>

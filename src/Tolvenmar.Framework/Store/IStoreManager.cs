@@ -17,7 +17,7 @@ public interface IStoreManager : IObserverManager<StoreManagerObserver>
     /// <summary>Lists all that buying one unit subtracts: each of its costs, followed by that cost's own.</summary>
     IReadOnlyList<IItemBundle> GetAllCosts(string id);
 
-    /// <summary>Pays for <paramref name="amount"/> units and adds what they bring, or refuses and changes nothing.</summary>
+    /// <summary>Pays for the units and adds what they bring, or refuses and changes nothing.</summary>
     PurchaseResult Purchase(string id, int amount);
 
     /// <summary>Tells what buying one unit would answer.</summary>

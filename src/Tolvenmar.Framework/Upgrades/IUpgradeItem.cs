@@ -1,6 +1,6 @@
 namespace Tolvenmar;
 
-/// <summary>A store item whose balance is the level of another item, and whose cost is that of the next level.</summary>
+/// <summary>A store item whose balance is another item's level, and whose cost is that of the next level.</summary>
 public interface IUpgradeItem : IStoreItem
 {
     /// <summary>The id of the item that is upgraded.</summary>

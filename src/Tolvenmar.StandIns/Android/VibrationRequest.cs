@@ -25,4 +25,5 @@ public sealed record WaveformEffect(long[] Pattern, int[]? Amplitudes, int Repea
 public sealed record ReadyMadeEffect(int Id) : VibrationEffect;
 
 /// <summary>The ids by which a device knows its own effects.</summary>
-public sealed record PredefinedEffectIds(int EFFECT_CLICK, int EFFECT_DOUBLE_CLICK, int EFFECT_HEAVY_CLICK, int EFFECT_TICK);
+public sealed record PredefinedEffectIds(
+    int EFFECT_CLICK, int EFFECT_DOUBLE_CLICK, int EFFECT_HEAVY_CLICK, int EFFECT_TICK);

@@ -10,10 +10,11 @@ public enum DevicePlatform
     Ios,
 }
 
-/// <summary>The device that the run takes itself to be on: an Android phone, unless it is a developer's build.</summary>
+/// <summary>The device that the run takes itself to be on: an Android phone, except in a developer's build.</summary>
 public sealed class Device
 {
     public static Device Current => EngineRun.Current.Get<Device>();
 
-    public DevicePlatform Platform { get; set; } = Application.IsEditor ? DevicePlatform.Editor : DevicePlatform.Android;
+    public DevicePlatform Platform { get; set; } =
+        Application.IsEditor ? DevicePlatform.Editor : DevicePlatform.Android;
 }

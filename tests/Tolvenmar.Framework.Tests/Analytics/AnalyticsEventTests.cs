@@ -1,3 +1,5 @@
+using Tolvenmar.Engine;
+
 namespace Tolvenmar.Framework.Tests;
 
 public sealed class AnalyticsEventTests
@@ -22,6 +24,21 @@ public sealed class AnalyticsEventTests
 
         Assert.Equal((true, false), (both.PopScreen(), both.PopScreen()));
         Assert.Equal(["push menu", "pop", "pop"], second.Calls);
+    }
+
+    [Fact]
+    public void A_tracked_dialog_is_a_screen_for_its_first_showing_only()
+    {
+        using var host = new HeadlessHost();
+        var dialog = Scene.Add(new SceneObject("dialog")).Add(new Dialog());
+        _analytics.TrackDialog(dialog, "shop_dialog");
+
+        host.Await(dialog.Show());
+        Assert.Equal(["push shop_dialog"], _analytics.Calls);
+
+        host.Await(dialog.Hide());
+        dialog.DispatchEvent(observer => observer.OnWillShow?.Invoke());
+        Assert.Equal(["push shop_dialog", "pop"], _analytics.Calls);
     }
 
     private abstract class PlayEvent : IAnalyticsEvent

@@ -47,7 +47,7 @@ public sealed class DataManagerTests : IDisposable
     [InlineData("level_manager_data", """{"modes":{"normal":null}}""")]
     [InlineData("level_manager_data", """{"modes":{"normal":{"levels":[null]}}}""")]
     [InlineData("platform_data", "[]")]
-    public void A_damaged_record_is_reported_and_kept_aside_and_the_game_starts_from_its_default(string key, string text)
+    public void A_damaged_record_is_reported_kept_aside_and_replaced_by_its_default(string key, string text)
     {
         _data.Set("other", new Record { Count = 7 });
 

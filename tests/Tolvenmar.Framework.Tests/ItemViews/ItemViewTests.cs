@@ -127,7 +127,8 @@ public sealed class ItemViewTests : IDisposable
             new ScriptableStoreItemAdFactory { Configs = [Asset("gift")], View = new(AdCell), ViewConfig = icons },
             new ScriptableStoreItemPackFactory { Configs = [Asset("pack")], View = new(PackCell), ViewConfig = icons },
         ]);
-        var list = Show(Ui.Root("List").With(new ItemManagerView(factory, [Asset("gift"), Asset("coin"), Asset("pack")])));
+        ScriptableItem[] items = [Asset("gift"), Asset("coin"), Asset("pack")];
+        var list = Show(Ui.Root("List").With(new ItemManagerView(factory, items)));
         IItem? pressed = null;
         list.ItemPressed += item => pressed = item;
 

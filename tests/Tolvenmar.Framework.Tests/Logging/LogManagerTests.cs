@@ -36,8 +36,9 @@ public sealed class LogManagerTests : IDisposable
 
         _host.Run(2.1f);
         log.Log("after");
-        Assert.Equal(["before", "meanwhile", "after"], FirebaseCrashReports.Current.Lines.Select(line => line.Split(": ")[2]));
-        Assert.StartsWith("LogManagerTests.cs:", FirebaseCrashReports.Current.Lines.First());
+        var lines = FirebaseCrashReports.Current.Lines;
+        Assert.Equal(["before", "meanwhile", "after"], lines.Select(line => line.Split(": ")[2]));
+        Assert.StartsWith("LogManagerTests.cs:", lines.First());
     }
 
     [Theory]

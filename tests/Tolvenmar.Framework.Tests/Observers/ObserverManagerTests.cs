@@ -8,7 +8,7 @@ public sealed class ObserverManagerTests
     public void A_new_observer_gets_a_new_id_and_the_place_that_was_freed_last()
     {
         Assert.Equal([0, 1, 2], [_manager.AddObserver("a"), _manager.AddObserver("b"), _manager.AddObserver("c")]);
-        Assert.Equal([true, true, false], [_manager.RemoveObserver(0), _manager.RemoveObserver(2), _manager.RemoveObserver(2)]);
+        Assert.Equal([true, true, false], new[] { 0, 2, 2 }.Select(_manager.RemoveObserver).ToArray());
         Assert.Equal([3, 4, 5], [_manager.AddObserver("d"), _manager.AddObserver("e"), _manager.AddObserver("f")]);
 
         Assert.Equal("ebdf", Audience());

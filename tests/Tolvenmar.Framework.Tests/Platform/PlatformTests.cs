@@ -74,7 +74,8 @@ public sealed class PlatformTests
         int sdkLevel, bool hasAmplitudeControl, int amplitude, int? played)
     {
         using var host = new HeadlessHost();
-        var vibrator = AndroidBridge.Current.Vibrator = new AndroidVibrator { HasAmplitudeControl = hasAmplitudeControl };
+        var vibrator = new AndroidVibrator { HasAmplitudeControl = hasAmplitudeControl };
+        AndroidBridge.Current.Vibrator = vibrator;
         AndroidBridge.Current.SdkLevel = sdkLevel;
         AndroidBridge.Current.DefaultAmplitude = 120;
 

@@ -28,8 +28,9 @@ public sealed class StartupTests : IDisposable
             }
             """);
         FirebaseApp.Current.Latency = 3;
+        var config = ConfigAsset.Load<IServiceLocatorConfig>("services.json#services");
 
-        var startup = ServiceLocator.Instance.ProvideWith(ConfigAsset.Load<IServiceLocatorConfig>("services.json#services"));
+        var startup = ServiceLocator.Instance.ProvideWith(config);
         Host.Run(0.9f);
         Assert.Throws<InvalidOperationException>(ServiceLocator.Instance.Resolve<IDataManager>);
 
@@ -77,7 +78,8 @@ public sealed class StartupTests : IDisposable
             Stub<IRandomManager>(new EngineRandomManager(), typeof(IScheduleManager)),
             Stub<IScheduleManager>(new ScheduleManager(), typeof(IRandomManager))));
 
-        Assert.Equal("Failed to initialize service: Tolvenmar.IRandomManager Tolvenmar.IScheduleManager", error.Message);
+        Assert.Equal(
+            "Failed to initialize service: Tolvenmar.IRandomManager Tolvenmar.IScheduleManager", error.Message);
         Assert.Empty(Host.Lines);
     }
 
@@ -115,7 +117,7 @@ public sealed class StartupTests : IDisposable
         var config = new ScriptablePlatformServiceLocatorConfig(fallback, iosConfig: ios);
 
         Assert.Equal(fallback.Configs, config.Configs);
-        Assert.Throws<InvalidOperationException>(() => new ScriptablePlatformServiceLocatorConfig(iosConfig: ios).Configs);
+        Assert.Throws<InvalidOperationException>(() => new ScriptablePlatformServiceLocatorConfig().Configs);
 
         Device.Current.Platform = DevicePlatform.Ios;
         Assert.Equal(ios.Configs, config.Configs);

@@ -38,7 +38,8 @@ public sealed class StoreManagerTests : IDisposable
         Store.SetBalance("gem", 6);
         var calls = _economy.Analytics.Calls;
         calls.Clear();
-        Store.GetItem("gem")!.AddObserver(new() { OnBalanceChanged = (balance, delta) => calls.Add($"{balance} {delta}") });
+        var gem = Store.GetItem("gem")!;
+        gem.AddObserver(new() { OnBalanceChanged = (balance, delta) => calls.Add($"{balance} {delta}") });
         Store.AddObserver(new() { OnItemBalanceChanged = (item, _, _) => calls.Add(item.Id) });
 
         Assert.Equal(new PurchaseResult(true, null), Store.Purchase("pack", 3));
@@ -76,7 +77,7 @@ public sealed class StoreManagerTests : IDisposable
             new StoreItemConfig("G").AddCost("coin", 10),
             new StoreItemConfig("H").AddCost("coin", 50),
             new StoreItemConfig("Y").AddCost("G", 1).AddCost("H", 1));
-        Assert.Equal(["G 1", "coin 10", "H 1", "coin 50"], store.GetAllCosts("Y").Select(cost => $"{cost.Id} {cost.Amount}"));
+        Assert.Equal(["G 1", "coin 10", "H 1", "coin 50"], Describe(store.GetAllCosts("Y")));
 
         store.SetBalance("coin", 55);
         Assert.False(store.Purchase("Y").Ok);
@@ -94,7 +95,7 @@ public sealed class StoreManagerTests : IDisposable
             new StoreItemConfig("bag").AddGain("coin", 10),
             new StoreItemConfig("chest").AddGain("bag", 3).AddGain("coin", 5));
 
-        Assert.Equal([new ItemBundle("chest", 1), new("bag", 3), new ItemBundle("coin", 35)], store.GetAllGains("chest").Cast<ItemBundle>());
+        Assert.Equal(["chest 1", "bag 3", "coin 35"], Describe(store.GetAllGains("chest")));
     }
 
     [Fact]
@@ -123,14 +124,19 @@ public sealed class StoreManagerTests : IDisposable
     {
         Assert.Equal("Item with ID red already exists", MessageOf(() => Store.AddItem(Store.GetItem("red")!)));
         Assert.Equal("Invalid item: hat", MessageOf(() => Store.GetCost("hat", "coin")));
-        Assert.Equal("Cannot reference the same store item ID", MessageOf(() => new StoreItemConfig("a").AddGain("a", 1)));
+        Assert.Equal(
+            "Cannot reference the same store item ID", MessageOf(() => new StoreItemConfig("a").AddGain("a", 1)));
 
         static string MessageOf(Action action) => Assert.Throws<ArgumentException>(action).Message;
     }
 
+    private static IEnumerable<string> Describe(IEnumerable<IItemBundle> bundles) =>
+        bundles.Select(bundle => $"{bundle.Id} {bundle.Amount}");
+
     private StoreManager StoreOf(params IStoreItemConfig[] items)
     {
-        var store = new StoreManager(_economy.Analytics, new JsonDataManager(), "own", items, new Dictionary<string, int>());
+        var balances = new Dictionary<string, int>();
+        var store = new StoreManager(_economy.Analytics, new JsonDataManager(), "own", items, balances);
         _economy.Host.Await(store.Initialize());
         return store;
     }

@@ -13,7 +13,9 @@ internal sealed class Economy : IDisposable
             "$type": "ScriptableStoreItemConfigImpl", "id": "pack",
             "costs": [{ "item": "gem", "amount": 2 }], "gains": [{ "item": "coin", "amount": 500 }]
           },
-          "gift": { "$type": "ScriptableStoreItemConfigImpl", "id": "gift", "gains": [{ "item": "coin", "amount": 25 }] },
+          "gift": {
+            "$type": "ScriptableStoreItemConfigImpl", "id": "gift", "gains": [{ "item": "coin", "amount": 25 }]
+          },
           "plain": { "$type": "ScriptableInventoryItemConfigImpl", "id": "plain", "category": "skin" },
           "red": {
             "$type": "ScriptableInventoryItemConfigImpl", "id": "red", "category": "skin", "name": "Red",

@@ -1,3 +1,5 @@
+using static System.FormattableString;
+
 namespace Tolvenmar.Framework.Tests;
 
 /// <summary>An analytics service that writes down its events and screens, each as one line.</summary>
@@ -26,7 +28,7 @@ internal sealed class RecordingAnalytics : IAnalyticsManager
         return hadScreen;
     }
 
-    public void PushParameter(string key, object value) => Calls.Add(FormattableString.Invariant($"set {key}={value}"));
+    public void PushParameter(string key, object value) => Calls.Add(Invariant($"set {key}={value}"));
 
     public bool PopParameter(string key)
     {
@@ -34,8 +36,8 @@ internal sealed class RecordingAnalytics : IAnalyticsManager
         return true;
     }
 
-    public void LogEvent(string name, OrderedDictionary<string, object> parameters) => Calls.Add(
-        string.Join(' ', parameters.Select(pair => FormattableString.Invariant($"{pair.Key}={pair.Value}")).Prepend(name)));
+    public void LogEvent(string name, OrderedDictionary<string, object> parameters) =>
+        Calls.Add(name + string.Concat(parameters.Select(pair => Invariant($" {pair.Key}={pair.Value}"))));
 
     public void LogAdRevenue(
         AdNetwork mediationNetwork,
@@ -44,6 +46,6 @@ internal sealed class RecordingAnalytics : IAnalyticsManager
         string currencyCode,
         AdFormat format,
         string adUnit) =>
-        Calls.Add(FormattableString.Invariant(
+        Calls.Add(Invariant(
             $"revenue {mediationNetwork} {monetizationNetwork} {revenue} {currencyCode} {format} {adUnit}"));
 }

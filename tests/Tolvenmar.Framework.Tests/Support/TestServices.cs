@@ -4,11 +4,11 @@ namespace Tolvenmar.Framework.Tests;
 
 /// <summary>Starts services on a headless host, through the same start-up as the game.</summary>
 /// <example>
-/// <code>host.StartServices(new ScriptableJsonDataManagerConfig(), TestServices.Given&lt;IAudioManager&gt;(audio));</code>
+/// <code>host.StartServices(new ScriptableJsonDataManagerConfig(), Given&lt;IAudioManager&gt;(audio));</code>
 /// </example>
 internal static class TestServices
 {
-    /// <summary>Runs frames until the services are in the shared locator, and gives that. Repeat after a reboot.</summary>
+    /// <summary>Fills the shared locator with the services, and gives it. Repeat after a reboot.</summary>
     public static IServiceLocator StartServices(this HeadlessHost host, params IServiceConfig[] configs)
     {
         host.Await(ServiceLocator.Instance.ProvideWith(Listing(configs)));
@@ -28,6 +28,7 @@ internal static class TestServices
     {
         public IReadOnlyList<Type> DependentServices => [];
 
-        public IServiceInitializer CreateInitializer(IReadOnlyList<object> services) => new ServiceInitializer(Instance);
+        public IServiceInitializer CreateInitializer(IReadOnlyList<object> services) =>
+            new ServiceInitializer(Instance);
     }
 }

@@ -52,6 +52,8 @@ internal sealed class ConfigReader(ConfigLibrary library)
 
     private static string JsonName(string name) => JsonNamingPolicy.CamelCase.ConvertName(name);
 
+    private static bool CanBeAsset(Type type) => type.IsInterface || type.IsAssignableTo(typeof(ConfigAsset));
+
     private static void CheckMembers(
         ConfigNode node,
         OrderedDictionary<string, ConfigNode> members,
@@ -61,7 +63,8 @@ internal sealed class ConfigReader(ConfigLibrary library)
         string[] known = [.. parameters.Keys, .. properties.Keys];
         if (members.Keys.Except(known).FirstOrDefault() is { } unknown)
         {
-            throw members[unknown].Error($"unknown member; known here: {string.Join(", ", known.DefaultIfEmpty("none"))}");
+            var choices = string.Join(", ", known.DefaultIfEmpty("none"));
+            throw members[unknown].Error($"unknown member; known here: {choices}");
         }
 
         if (known.Except(members.Keys).FirstOrDefault(IsRequired) is { } missing)
@@ -108,8 +111,7 @@ internal sealed class ConfigReader(ConfigLibrary library)
                 Activator.CreateInstance(type, ReadArray(node, type.GenericTypeArguments[0]))!,
             { GenericTypeArguments: [var key, var value] } when type.IsAssignableTo(typeof(IEnumerable)) =>
                 ReadDictionary(node, key, value),
-            _ when node.Kind == JsonValueKind.String && (type.IsInterface || type.IsAssignableTo(typeof(ConfigAsset))) =>
-                library.Follow(node, type),
+            _ when node.Kind == JsonValueKind.String && CanBeAsset(type) => library.Follow(node, type),
             _ => ReadObject(node, type),
         };
     }

@@ -60,9 +60,10 @@ internal static class ConfigValues
         throw node.Error("expected the form #rrggbb or #rrggbbaa");
     }
 
-    private static float[] ReadNumbers(ConfigNode node, int count) => node.AsList() is var items && items.Length == count
-        ? Array.ConvertAll(items, item => (float)ReadPlain(item, typeof(float)))
-        : throw node.Error($"expected {count} numbers");
+    private static float[] ReadNumbers(ConfigNode node, int count) =>
+        node.AsList() is var items && items.Length == count
+            ? Array.ConvertAll(items, item => (float)ReadPlain(item, typeof(float)))
+            : throw node.Error($"expected {count} numbers");
 
     private static Sprite ReadSprite(ConfigNode node) =>
         Sprites.Find(node.AsText()) ?? throw node.Error($"there is no sprite \"{node.AsText()}\"");

@@ -5,7 +5,7 @@ namespace Tolvenmar;
 /// <summary>Makes cells for the items that it knows.</summary>
 public interface IItemViewFactory
 {
-    /// <summary>Makes a cell under <paramref name="parent"/> and binds it to the item; null for an unknown id.</summary>
+    /// <summary>Makes the item's cell under <paramref name="parent"/>; null for an unknown id.</summary>
     IItemView? Create(string id, Transform parent, IServiceLocator serviceLocator);
 }
 

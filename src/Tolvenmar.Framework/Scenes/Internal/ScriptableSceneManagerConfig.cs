@@ -15,7 +15,7 @@ internal sealed class ScriptableSceneManagerConfigImpl : ScriptableSceneManagerC
         new ServiceInitializer(new SceneManager());
 }
 
-/// <summary>Asks for addressable scenes, whose package is not part of the build: it says so, and loads nothing.</summary>
+/// <summary>Asks for addressable scenes, whose package is not in the build: it says so, and loads nothing.</summary>
 internal sealed class ScriptableAddressableSceneManagerConfig : ScriptableSceneManagerConfig
 {
     public override IServiceInitializer CreateInitializer(IReadOnlyList<object> services) =>

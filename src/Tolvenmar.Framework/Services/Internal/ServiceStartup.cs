@@ -17,7 +17,8 @@ internal static class ServiceStartup
             foreach (var config in wave)
             {
                 pending.Remove(config);
-                var initializer = config.CreateInitializer([.. config.DependentServices.Select(type => instances[type])]);
+                object[] services = [.. config.DependentServices.Select(type => instances[type])];
+                var initializer = config.CreateInitializer(services);
                 initializers.Add(initializer);
                 instances[config.Service] = initializer.Instance;
             }
