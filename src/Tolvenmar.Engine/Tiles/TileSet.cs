@@ -10,6 +10,9 @@ public sealed class TileSet(string name, int tileCount, string? sheet = null)
 
     public int TileCount => tileCount;
 
+    /// <summary>How many tiles lie side by side on the sheet.</summary>
+    public int Columns { get; init; } = 1;
+
     /// <summary>The tile set of a Tiled .tsx file under the content folder; the same object throughout a run.</summary>
     /// <exception cref="ContentException">The file is missing or malformed.</exception>
     public static TileSet Load(string path) => ContentFiles.Cached(path, Read);
@@ -27,7 +30,10 @@ public sealed class TileSet(string name, int tileCount, string? sheet = null)
         return new TileSet(
             file.GetText(file.Root, "name"),
             file.GetNumber(file.Root, "tilecount", TileWord.MaxTileId + 1),
-            file.GetProperties().GetValueOrDefault("sheet"));
+            file.GetProperties().GetValueOrDefault("sheet"))
+        {
+            Columns = file.GetNumber(file.Root, "columns"),
+        };
     }
 
     private Sprite?[] FindSprites() =>

@@ -24,6 +24,10 @@ public static class CharacterLooks
     public static SkeletonRenderer AddHalo(SceneObject parent) =>
         parent.AddSkeleton("character/halo", SortingOrders.Halo, Middle).Looping("flicker");
 
+    /// <summary>Adds the bubble of a shield, which shows while its object is active.</summary>
+    public static SkeletonRenderer AddShield(SceneObject parent) =>
+        parent.AddSkeleton("character/shield", SortingOrders.Effects, Middle).Looping("shimmer");
+
     /// <summary>Adds the dust, which rises while its object is active and moves.</summary>
     public static ParticleEmitter AddDust(SceneObject parent) =>
         parent.AddParticles("character/dust", SortingOrders.Trails, new Vector2(-0.4f, 0.08f));

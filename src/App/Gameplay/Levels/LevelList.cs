@@ -1,0 +1,26 @@
+using Tolvenmar.Engine;
+
+namespace App;
+
+/// <summary>The maps of each play mode, in the order in which they are played.</summary>
+public static class LevelList
+{
+    private const string ListPath = "config/level-maps.json";
+
+    /// <summary>Gives the content paths of a mode's maps; the index is the level's number.</summary>
+    /// <exception cref="ContentException">The list cannot be read, or has no map for the mode.</exception>
+    public static IReadOnlyList<string> GetPaths(ILevelService.HardMode mode) =>
+        ContentFiles.Cached(ListPath, Read).GetValueOrDefault(mode) is [_, ..] paths && !paths.Contains(null)
+            ? paths
+            : throw new ContentException(ListPath, $"it does not list the maps of the mode {mode}");
+
+    /// <summary>Gives every mode's levels; a map is read only when its level is played.</summary>
+    public static IReadOnlyList<LevelView.ModeAndLevelConfig> Load() =>
+    [
+        .. Enum.GetValues<ILevelService.HardMode>().Select(mode => new LevelView.ModeAndLevelConfig(
+            mode, [.. GetPaths(mode).Select(path => new Lazy<ILevelConfig>(() => LevelFile.Load(path)))])),
+    ];
+
+    private static Dictionary<ILevelService.HardMode, string[]> Read(string path) =>
+        ContentFiles.ReadJson<Dictionary<ILevelService.HardMode, string[]>>(path);
+}

@@ -1,0 +1,225 @@
+using System.Numerics;
+using Tolvenmar;
+using Tolvenmar.Engine;
+
+namespace App;
+
+/// <summary>Owns the world of one level: builds it, steps it, and tells the screens how an attempt ended.</summary>
+public sealed class LevelView(
+    IConfigManager configManager,
+    IComponentFactory entityCreator,
+    IReadOnlyList<LevelView.ModeAndLevelConfig> modeAndLevelConfigs,
+    CameraController camera) : Component
+{
+    private const float MaxTimeStep = 0.05f;
+    private const float MinTimeStep = 0.001f;
+    private const float FailDelay = 0.5f;
+    private const float CompleteDelay = 2.5f;
+    private const float CameraLead = 7;
+    private const float CameraTop = 20;
+    private const string SkinCategory = "skin";
+
+    [Inject] private readonly ILevelService _levelService = null!;
+    [Inject] private readonly IInventoryManager _inventoryManager = null!;
+
+    private readonly ObserverHandle _handle = new();
+    private readonly ServiceLocator _serviceLocator = new();
+    private IEntityManager _entityManager = null!;
+    private IStateManager _stateManager = null!;
+    private bool _initialized;
+    private int _level;
+    private float _completeTime;
+
+    public enum State
+    {
+        Playing,
+        Completing,
+        Completed,
+        Failing,
+        Failed,
+    }
+
+    public ObserverManager<LevelObserver> ObserverManager { get; } = new();
+
+    /// <summary>The scene's own input, beside the keyboard; a component above the view sets it when created.</summary>
+    public IInputDetector InputDetector { get; set; } = new TouchInputDetector();
+
+    /// <summary>Holds the world and the countdowns still; the looks of the level objects play on.</summary>
+    public bool IsPaused { get; set; }
+
+    /// <summary>The level given to <see cref="LoadLevel"/>.</summary>
+    public ILevelConfig LevelConfig
+    {
+        get => field ?? throw new InvalidOperationException("No level is loaded");
+        private set;
+    }
+
+    public ICharacterManager CharacterManager { get; private set; } = null!;
+
+    public IMapManager MapManager { get; } = new DefaultMapManager();
+
+    public State PlayState { get; private set; }
+
+    /// <summary>The seconds of unpaused play since the level was built, revives included.</summary>
+    public float ElapsedTime { get; private set; }
+
+    /// <summary>Builds a level of the current mode; an index past the last level gives the last.</summary>
+    /// <exception cref="ContentException">The level's map cannot be used.</exception>
+    public void LoadLevel(int level)
+    {
+        Initialize();
+        var levels = modeAndLevelConfigs.FirstOrDefault(row => row.Mode == _levelService.Mode)?.LevelConfigs;
+        if (levels is not [_, ..])
+        {
+            throw new InvalidOperationException($"There are no levels for the mode {_levelService.Mode}");
+        }
+
+        _level = Math.Min(levels.Count - 1, level);
+        LevelConfig = levels[_level].Value;
+        ResetLevel();
+    }
+
+    /// <summary>Builds the loaded level anew.</summary>
+    public void ResetLevel()
+    {
+        Initialize();
+        DestroyLevel();
+
+        var tileManager = new TileManager(LevelConfig.TileMap);
+        (MapManager.Width, MapManager.Height) = (tileManager.Width, tileManager.Height);
+        new MapProcessor(LevelConfig.TileSetSkin).Process(_serviceLocator, tileManager);
+
+        CharacterManager.Push();
+        var character = CharacterManager.Character!;
+        character.RendererId = _inventoryManager.GetEquippedItem(SkinCategory)?.Id ?? CharacterRenderer.DefaultId;
+        character.MoveSpeed = LevelConfig.Speed;
+        _entityManager.CreateEntity<Lighter>();
+
+        camera.AddTarget(character.Transform).Offset = new Vector2(CameraLead, 0);
+        camera.Boundaries = new Rect(0, 0, tileManager.Width, CameraTop);
+        camera.CenterOnTargets();
+
+        GiveBoosters();
+        PlayState = State.Playing;
+        ElapsedTime = 0;
+    }
+
+    /// <summary>Continues a failed attempt at the last check point passed.</summary>
+    public void Revive()
+    {
+        PlayState = State.Playing;
+        CharacterManager.BoosterManager.SetStackableBooster(BoosterType.Heart, 1);
+
+        // The pool gives back the object that died, with its skin and speed, and the camera still follows it.
+        CharacterManager.Push();
+        _stateManager.Revive();
+        camera.CenterOnTargets();
+    }
+
+    protected override void OnCreate()
+    {
+        Initialize();
+        _handle.AddObserver(_stateManager, new StateObserver
+        {
+            CoinCollected = () => ObserverManager.DispatchEvent(static observer => observer.CoinCollected?.Invoke()),
+            Failed = _ => (PlayState, _completeTime) = (State.Failing, FailDelay),
+            Completed = OnCompleted,
+        });
+    }
+
+    protected override void OnUpdate()
+    {
+        if (IsPaused)
+        {
+            return;
+        }
+
+        _entityManager.ProcessUpdate(Time.Delta);
+        switch (PlayState)
+        {
+            case State.Playing:
+                ElapsedTime += Time.Delta;
+                break;
+            case State.Failing when CountDown():
+                PlayState = State.Failed;
+                ObserverManager.DispatchEvent(
+                    static observer => observer.LevelFailed?.Invoke(StateObserver.FailReason.Killed));
+                break;
+            case State.Completing when CountDown():
+                PlayState = State.Completed;
+                ObserverManager.DispatchEvent(static observer => observer.LevelCompleted?.Invoke());
+                break;
+        }
+    }
+
+    protected override void OnDestroy() => _handle.Dispose();
+
+    private void Initialize()
+    {
+        if (_initialized)
+        {
+            return;
+        }
+
+        ServiceLocator.Instance.ResolveInjection(this);
+        _initialized = true;
+
+        var controller = new DefaultController(new CompositeInputDetector(new KeyboardInputDetector(), InputDetector));
+        var pool = new PoolManager(entityCreator.AddView(Transform));
+        var scheduleManager = new ScheduleManager();
+        _entityManager = new EntityManager(_serviceLocator, pool, MaxTimeStep, MinTimeStep, cachedComponents: []);
+        CharacterManager = new DefaultCharacterManager(_entityManager, Transform);
+        _stateManager = new DefaultStateManager(CharacterManager);
+
+        _entityManager.AddActivity(new CharacterActivity(CharacterManager, controller));
+        _entityManager.AddActivity(new ScheduleActivity(scheduleManager));
+        _entityManager.AddActivity(new UpdateActivity(_entityManager));
+        _entityManager.AddActivity(new Physics2DActivity());
+
+        _serviceLocator.Provide(_entityManager);
+        _serviceLocator.Provide(scheduleManager);
+        _serviceLocator.Provide(CharacterManager);
+        _serviceLocator.Provide(_stateManager);
+        _serviceLocator.Provide(MapManager);
+    }
+
+    private void DestroyLevel()
+    {
+        var entities = _entityManager.Entities;
+        for (var i = entities.Count - 1; i >= 0; i--)
+        {
+            entities[i].Kill();
+        }
+
+        MapManager.Clear();
+        _stateManager.ResetState();
+    }
+
+    private void GiveBoosters()
+    {
+        foreach (var (type, count) in configManager.InitialBoosters)
+        {
+            CharacterManager.BoosterManager.SetStackableBooster(type, count);
+        }
+
+        if (_level == 0)
+        {
+            CharacterManager.BoosterManager.SetStackableBooster(BoosterType.Shield, Constant.REWARD_SHIELD_LEVEL_0);
+        }
+    }
+
+    private void OnCompleted()
+    {
+        (PlayState, _completeTime) = (State.Completing, CompleteDelay);
+        if (_level == _levelService.CurrentLevel)
+        {
+            _levelService.CurrentLevel++;
+        }
+    }
+
+    private bool CountDown() => (_completeTime -= Time.Delta) <= 0;
+
+    /// <summary>The levels of one play mode; the index is the level's number.</summary>
+    public sealed record ModeAndLevelConfig(
+        ILevelService.HardMode Mode, IReadOnlyList<Lazy<ILevelConfig>> LevelConfigs);
+}
