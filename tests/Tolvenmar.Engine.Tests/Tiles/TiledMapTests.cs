@@ -29,9 +29,9 @@ public sealed class TiledMapTests : IDisposable
     public TiledMapTests()
     {
         _host = new HeadlessHost(new HeadlessOptions { ContentFolder = _content.FullName });
-        Write("sets/marks.tsx", """<tileset name="marks" tilecount="2"/>""");
+        Write("sets/marks.tsx", """<tileset name="marks" tilecount="2" columns="2"/>""");
         Write("sets/stone.tsx", """
-            <tileset name="stone" tilecount="4">
+            <tileset name="stone" tilecount="4" columns="2">
               <properties><property name="sheet" value="tiles/stone"/></properties>
             </tileset>
             """);
