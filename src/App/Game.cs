@@ -1,3 +1,4 @@
+using Tolvenmar;
 using Tolvenmar.Engine;
 
 namespace App;
@@ -5,15 +6,21 @@ namespace App;
 /// <summary>Where a host enters the game.</summary>
 public static class Game
 {
-    /// <summary>Puts the first scene into the current run.</summary>
+    /// <summary>What the game's services are built from.</summary>
+    internal static ScriptableServiceLocatorConfig Services =>
+        ConfigAsset.Load<ScriptableServiceLocatorConfig>("services.json#services");
+
+    /// <summary>Has the current run open the splash scene in its first frame.</summary>
     public static void Start()
     {
-        var canvas = Ui.Canvas("Title", order: 1);
-        canvas.AddFill("Sky", Color.FromHex(0x241a45));
-        canvas.AddImage("Lantern", Sprites.Get("objects/skins/default")).At(Anchor.Center, 0, 100).Sized(288, 288);
-        canvas.AddLabel("Name", "Tumblelight", new TextStyle(96, Color.FromHex(0xfff3d6)))
-            .At(Anchor.Center, 0, -140).Sized(900, 140);
-        canvas.AddButton("Anywhere").OnClick(() => Log.Info("click"));
-        Scene.Add(canvas.SceneObject);
+        GameAssets.Register();
+        Scene.Load(nameof(SplashScene)).OrFail().Forget();
+    }
+
+    /// <summary>Starts the services and opens no scene, for a tool that builds its own.</summary>
+    public static Task StartServices()
+    {
+        GameAssets.Register();
+        return ServiceUtils.Initialize(Services);
     }
 }

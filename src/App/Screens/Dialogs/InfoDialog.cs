@@ -1,0 +1,47 @@
+using Tolvenmar;
+using Tolvenmar.Engine;
+
+namespace App;
+
+/// <summary>How an <see cref="InfoDialog"/> ended.</summary>
+internal enum InfoDialogResult
+{
+    Ok,
+    Cancel,
+}
+
+/// <summary>Shows a message, with a button to accept it and, if asked, one to decline.</summary>
+internal sealed class InfoDialog(
+    RectLayout dialogLayer, Label contentText, Label okText, Label cancelText, SceneObject cancelLayer)
+    : Dialog<InfoDialogResult>
+{
+    public string? Content
+    {
+        get;
+        set => contentText.Text = (field = value) ?? "";
+    }
+
+    public string OkText
+    {
+        get => okText.Text;
+        set => okText.Text = value;
+    }
+
+    public string CancelText
+    {
+        get => cancelText.Text;
+        set => cancelText.Text = value;
+    }
+
+    public bool HasCancel
+    {
+        get => cancelLayer.IsActive;
+        set => cancelLayer.IsActive = value;
+    }
+
+    public void OnOkButtonPressed() => this.HideOnPress("ok", InfoDialogResult.Ok);
+
+    public void OnCloseButtonPressed() => this.HideOnPress("close", InfoDialogResult.Cancel);
+
+    protected override void OnCreate() => this.SetUp(dialogLayer, "info_dialog");
+}

@@ -1,0 +1,31 @@
+using Tolvenmar;
+using Tolvenmar.Engine;
+
+namespace App;
+
+/// <summary>Asks for a rating, and sends the player on to the store page or to a feedback mail.</summary>
+internal sealed class RatingFlow(string storePage, string feedbackAddress, string feedbackSubject) : ConfigAsset
+{
+    public const string Reference = "links.json#rating";
+
+    public async Task Run(IDialogManager dialogManager)
+    {
+        var rateDialog = dialogManager.CreateDialog<RateDialog>();
+        rateDialog.Stars = 0;
+        if (await rateDialog.Ask() == DialogResult.Close)
+        {
+            return;
+        }
+
+        if (rateDialog.Stars == RateDialog.MaxStars)
+        {
+            Application.OpenLink(storePage);
+            return;
+        }
+
+        var feedbackDialog = dialogManager.CreateDialog<FeedbackDialog>();
+        await feedbackDialog.Show();
+        await feedbackDialog.Wait();
+        Platform.SendMail(feedbackAddress, feedbackSubject, feedbackDialog.Text);
+    }
+}

@@ -1,0 +1,38 @@
+using Tolvenmar;
+using Tolvenmar.Engine;
+
+namespace App;
+
+/// <summary>What every dialog starts from: a shade over the screen, and a paper panel under a ribbon.</summary>
+internal sealed class DialogFrame
+{
+    private const float RibbonWidth = 760;
+
+    private readonly RectLayout _root;
+
+    public DialogFrame(string name, string title, Tone tone, float width, float height)
+    {
+        _root = Ui.Root(name);
+        _root.AddBackdrop(Palette.Ink with { A = 0.74f });
+        Panel = _root.AddArt("Panel", "panel").At(Anchor.Center, 0, -16).Sized(width, height).Layout;
+        Panel.AddImage("Ribbon", Kit.Art("ribbon", tone))
+            .At(Anchor.Top, 0, -36)
+            .Sized(MathF.Min(RibbonWidth, width - 220), 144)
+            .AddLabel("Title", title, TextStyles.Outlined(56))
+            .Inset(116, 24, 116, 0);
+    }
+
+    /// <summary>The part that zooms; its wooden frame takes the outer 44 units.</summary>
+    public RectLayout Panel { get; }
+
+    /// <summary>Puts the dialog's own component on the root.</summary>
+    public T Holding<T>(T dialog)
+        where T : Dialog =>
+        _root.With(dialog);
+
+    public void AddCloseButton(Action onPressed) =>
+        Panel.AddRoundButton("Close", Tone.Red, "icons/close").At(Anchor.TopRight, -48, -48).Sized(112).OnClick(onPressed);
+
+    /// <summary>Repeats the scene's coin counter above the shade, for a dialog in which coins change hands.</summary>
+    public void AddGoldBar() => _root.Add("SafeArea", new SafeAreaLayer()).AddGoldBar();
+}
