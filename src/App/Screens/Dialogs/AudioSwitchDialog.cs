@@ -7,15 +7,13 @@ namespace App;
 internal abstract class AudioSwitchDialog(RectLayout dialogLayer, string screenName, SwitchView music, SwitchView sound)
     : Dialog<DialogResult>
 {
-    // Injection does not see the private members of a base class.
-    [Inject]
-    protected IAudioManager AudioManager { get; private set; } = null!;
+    [Inject] private readonly IAudioManager _audioManager = null!;
 
     public void OnMusicButtonPressed()
     {
         if (this.AcceptPress("music"))
         {
-            AudioManager.IsMusicEnabled = !AudioManager.IsMusicEnabled;
+            _audioManager.IsMusicEnabled = !_audioManager.IsMusicEnabled;
             UpdateSwitches();
         }
     }
@@ -24,7 +22,7 @@ internal abstract class AudioSwitchDialog(RectLayout dialogLayer, string screenN
     {
         if (this.AcceptPress("sound"))
         {
-            AudioManager.IsSoundEnabled = !AudioManager.IsSoundEnabled;
+            _audioManager.IsSoundEnabled = !_audioManager.IsSoundEnabled;
             UpdateSwitches();
         }
     }
@@ -37,7 +35,7 @@ internal abstract class AudioSwitchDialog(RectLayout dialogLayer, string screenN
 
     private void UpdateSwitches()
     {
-        music.Show(AudioManager.IsMusicEnabled);
-        sound.Show(AudioManager.IsSoundEnabled);
+        music.Show(_audioManager.IsMusicEnabled);
+        sound.Show(_audioManager.IsSoundEnabled);
     }
 }

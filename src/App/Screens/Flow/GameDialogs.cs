@@ -10,7 +10,8 @@ internal static class GameDialogs
     private const float InitialScale = 0.01f;
 
     /// <summary>Injects the dialog's services, lets its panel zoom, and tracks it as an analytics screen.</summary>
-    public static void SetUp(this Dialog dialog, RectLayout dialogLayer, string screenName)
+    public static void SetUp<T>(this T dialog, RectLayout dialogLayer, string screenName)
+        where T : Dialog
     {
         ServiceLocator.Instance.ResolveInjection(dialog);
         dialog.AddZoomTransition(dialogLayer, ZoomDuration, InitialScale);
