@@ -2,7 +2,7 @@ using System.Numerics;
 
 namespace Tolvenmar.Engine;
 
-/// <summary>Reports a press and release of one pointer on its rectangle, and animates all that is drawn on it.</summary>
+/// <summary>Reports a press and release of one pointer on its rectangle, and animates all drawn on it.</summary>
 public sealed class Button : Widget, IPointerHandler
 {
     private int _pointersOver;

@@ -38,7 +38,7 @@ public sealed class Canvas(int order) : DrawLayer(order)
         return HitTest(SceneObject, screenPoint);
     }
 
-    /// <param name="warp">The zoom of the buttons above; it stays out of the transforms, so hit areas hold still.</param>
+    /// <param name="warp">The zoom of the buttons above, kept out of the transforms so hit areas hold still.</param>
     private static void DrawTree(SceneObject node, DrawList list, Matrix3x2 warp, Color tint)
     {
         if (node.Find<Button>() is { IsRunning: true } button)

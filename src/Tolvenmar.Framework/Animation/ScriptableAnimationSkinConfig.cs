@@ -7,7 +7,7 @@ public abstract class ScriptableAnimationSkinConfig : ConfigAsset
 {
     public abstract string Id { get; }
 
-    /// <summary>Makes a renderer under <paramref name="parent"/>, and gives it with the action that destroys it.</summary>
+    /// <summary>Makes a renderer under <paramref name="parent"/>, and the action that destroys it.</summary>
     public abstract (IAnimationRenderer Renderer, Action Destroyer) CreateInstance(Transform parent);
 }
 

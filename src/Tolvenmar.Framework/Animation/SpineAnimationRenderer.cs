@@ -2,7 +2,7 @@ using Tolvenmar.Engine;
 
 namespace Tolvenmar;
 
-/// <summary>Plays a skeleton's animations by the ids of their configurations, in one skin or a mix of several.</summary>
+/// <summary>Plays a skeleton's animations by configured ids, in one skin or a mix of several.</summary>
 public sealed class SpineAnimationRenderer(SkeletonRenderer animation, params SpineAnimationRenderer.Config[] configs)
     : Component, IAnimationRenderer
 {
@@ -29,7 +29,7 @@ public sealed class SpineAnimationRenderer(SkeletonRenderer animation, params Sp
 
     public IEnumerable<string> AvailableAnimations => animation.Data.Animations.Keys;
 
-    /// <summary>Refuses every id: this renderer's skins are chosen by <see cref="Skin"/> and <see cref="Skins"/>.</summary>
+    /// <summary>Refuses every id: skins are chosen here by <see cref="Skin"/> and <see cref="Skins"/>.</summary>
     public bool SetSkin(string? id) => false;
 
     public void SetDirection(MoveDirection? direction) => animation.ScaleX = direction switch

@@ -2,7 +2,7 @@ using Tolvenmar.Engine;
 
 namespace Tolvenmar;
 
-/// <summary>Wires the buttons of the dialog beside it from a list of modules, and reports to the dialog service.</summary>
+/// <summary>Wires the buttons of the dialog beside it from modules, and reports to the dialog service.</summary>
 /// <param name="dialogName">The name that every report carries.</param>
 public sealed partial class DialogHelper(string dialogName, params DialogHelper.IModule?[] modules) : Component
 {

@@ -7,7 +7,7 @@ public static class DialogManagerExtensions
         where T : IDialog =>
         (T)manager.CreateDialog(typeof(T));
 
-    /// <summary>Shows a message in the framework's <see cref="InfoDialog"/>, and completes when that has hidden.</summary>
+    /// <summary>Shows a message in the framework's <see cref="InfoDialog"/>, until the player closes it.</summary>
     public static async Task ShowInfoDialog(this IDialogManager manager, string? content)
     {
         var dialog = manager.CreateDialog<InfoDialog>();

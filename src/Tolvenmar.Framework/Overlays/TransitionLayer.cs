@@ -3,7 +3,7 @@ using Tolvenmar.Engine;
 namespace Tolvenmar;
 
 /// <summary>The one image that covers the screen, and catches its input, while scenes change.</summary>
-/// <remarks>A fade that starts while another runs goes on from its alpha, and cancels whoever awaits that one.</remarks>
+/// <remarks>A fade started during another goes on from its alpha, and cancels whoever awaits that one.</remarks>
 public sealed class TransitionLayer(Image image) : Component
 {
     private Tween? _tween;

@@ -2,7 +2,7 @@ using Tolvenmar.Engine;
 
 namespace Tolvenmar;
 
-/// <summary>The game's art and colours for the framework's own templates; a missing sprite is a plain rectangle.</summary>
+/// <summary>The game's art and colours for the framework's templates; no sprite means a plain rectangle.</summary>
 public sealed record FrameworkTheme
 {
     /// <summary>The dark colour: the scene fade, shades, outlines, and text on a light ground.</summary>

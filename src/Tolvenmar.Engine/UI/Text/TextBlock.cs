@@ -11,7 +11,7 @@ internal readonly record struct TextLine(int Start, int End, string Text, float 
 /// <summary>A text broken into lines at one size.</summary>
 internal sealed class TextBlock
 {
-    /// <summary>The height of the typeface's capitals in ems; they are what the eye takes for a line's middle.</summary>
+    /// <summary>The height of the typeface's capitals in ems; a line is centred on them.</summary>
     private const float CapHeight = 0.727f;
 
     private readonly List<TextLine> _lines = [];
@@ -26,7 +26,7 @@ internal sealed class TextBlock
     /// <summary>The width of the longest line, and the height from the first line's em to the last one's.</summary>
     public Vector2 Extent { get; private set; }
 
-    /// <summary>Breaks a text at its line feeds, and at spaces wherever it is wider than <paramref name="width"/>.</summary>
+    /// <summary>Breaks a text at line feeds, and at spaces where it is wider than <paramref name="width"/>.</summary>
     public void Set(string text, TextStyle style, float size, float width)
     {
         (_weight, _size, LineHeight) = (style.Weight, size, size * style.LineSpacing);
@@ -52,14 +52,14 @@ internal sealed class TextBlock
 
     public float Measure(ReadOnlySpan<char> text) => EngineRun.Current.Host.TextMetrics.Measure(text, _weight, _size);
 
-    /// <summary>Gives the run that draws a line whose em has its top-left corner at <paramref name="corner"/>.</summary>
+    /// <summary>Gives the run of a line whose em has its top-left corner at <paramref name="corner"/>.</summary>
     public TextRun Run(int line, Vector2 corner, in Matrix3x2 toScreen, Color color)
     {
         var baseline = corner with { Y = corner.Y - (_size * (1 + CapHeight) / 2) };
         return new TextRun(_lines[line].Text, _weight, _size, Matrix3x2.CreateTranslation(baseline) * toScreen, color);
     }
 
-    /// <summary>Counts the characters of the first line; a word too long for a line breaks between its letters.</summary>
+    /// <summary>Counts the characters of the first line; a word too long for one breaks between letters.</summary>
     private int CountFitting(ReadOnlySpan<char> text, float width)
     {
         if (float.IsPositiveInfinity(width))

@@ -144,7 +144,7 @@ public sealed class TextField : Graphic, IPointerHandler
         return line + 1 < _block.Lines.Count && _block.Lines[line + 1].Start == end ? _buffer.Before(end) : end;
     }
 
-    /// <summary>Puts the caret at the stop of a line nearest to <paramref name="x"/>, or at an end of the text.</summary>
+    /// <summary>Puts the caret at a line's stop nearest to <paramref name="x"/>, or at an end of the text.</summary>
     private void MoveCaretTo(int line, float x)
     {
         if (line < 0 || line >= _block.Lines.Count)

@@ -3,7 +3,7 @@ using Tolvenmar.Internal;
 
 namespace Tolvenmar;
 
-/// <summary>Adds up the directions whose detectors are triggered; the detectors stay their owner's to dispose.</summary>
+/// <summary>Adds up the directions whose detectors are triggered; it never disposes the detectors.</summary>
 public sealed class DirectionInteraction(Dictionary<MoveDirection, IInputDetector> detectors)
     : ObserverManager<InputInteractionObserver<Vector2>>, IInputInteraction<Vector2>
 {

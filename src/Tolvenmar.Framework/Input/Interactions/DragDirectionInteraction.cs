@@ -4,7 +4,7 @@ using Tolvenmar.Internal;
 
 namespace Tolvenmar;
 
-/// <summary>Gives the last movement of a drag on an interface element, in pixels, for as long as the drag lasts.</summary>
+/// <summary>Gives the last movement of a drag on an interface element, in pixels, until the drag ends.</summary>
 public sealed class DragDirectionInteraction
     : ObserverManager<InputInteractionObserver<Vector2>>, IInputInteraction<Vector2>
 {

@@ -2,7 +2,7 @@ using Tolvenmar.Internal;
 
 namespace Tolvenmar;
 
-/// <summary>Gives the first value of several interactions that is not the default, and passes on their events.</summary>
+/// <summary>Gives the first non-default value of several interactions, and passes on their events.</summary>
 public sealed class MultiInteraction<T> : ObserverManager<InputInteractionObserver<T>>, IInputInteraction<T>
 {
     private readonly IInputInteraction<T>[] _interactions;
