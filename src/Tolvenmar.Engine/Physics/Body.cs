@@ -23,6 +23,9 @@ public sealed class Body : Component
     /// <summary>Multiplies <see cref="Physics2D.Gravity"/>.</summary>
     public float GravityScale { get; set; } = 1;
 
+    /// <summary>How far a ledge may rise above the body's underside and still lift it instead of blocking it.</summary>
+    public float StepHeight { get; init; }
+
     /// <summary>In units per second.</summary>
     public Vector2 Velocity { get; set; }
 

@@ -1,5 +1,6 @@
 using System.Numerics;
 using nkast.Aether.Physics2D.Collision;
+using nkast.Aether.Physics2D.Dynamics.Contacts;
 using Solver = nkast.Aether.Physics2D.Dynamics;
 
 namespace Tolvenmar.Engine;
@@ -23,11 +24,15 @@ internal sealed class PhysicsWorld
     private readonly List<Collider> _nearby = [];
     private readonly BroadPhaseQueryCallback _collectNearby;
 
-    public PhysicsWorld() => _collectNearby = proxy =>
+    public PhysicsWorld()
     {
-        _nearby.Add(_tree.GetUserData(proxy));
-        return true;
-    };
+        _solver.ContactManager.PreSolve = IgnoreLowLedges;
+        _collectNearby = proxy =>
+        {
+            _nearby.Add(_tree.GetUserData(proxy));
+            return true;
+        };
+    }
 
     public void Add(Body body)
     {
@@ -111,6 +116,22 @@ internal sealed class PhysicsWorld
 
         return false;
     }
+
+    /// <summary>Lets a body through the side of a low ledge, whose top then lifts it.</summary>
+    private static void IgnoreLowLedges(Contact contact, ref Manifold oldManifold)
+    {
+        contact.GetWorldManifold(out var normal, out var points);
+        if (Math.Abs(normal.X) > Math.Abs(normal.Y))
+        {
+            var top = Math.Max(points[0].Y, points[contact.Manifold.PointCount - 1].Y);
+            contact.Enabled = !CanStepOnto(contact.FixtureA, top) && !CanStepOnto(contact.FixtureB, top);
+        }
+    }
+
+    // The object stays where the step began until it ends, while the solver's body has moved on.
+    private static bool CanStepOnto(Solver.Fixture fixture, float height) =>
+        fixture.Tag is Collider { Body: { StepHeight: > 0 } body } collider &&
+        height < collider.Bounds.Y - body.Position.Y + fixture.Body.Position.Y + body.StepHeight;
 
     private void Move(float delta)
     {

@@ -8,6 +8,9 @@ namespace App;
 /// <summary>The template of every thing in a level: its look, its physics and its behaviour, put together.</summary>
 internal static class EntityTemplates
 {
+    /// <summary>A landing that is short of a ledge by no more than this still counts.</summary>
+    private const float LedgeGrace = 0.15f;
+
     // A little smaller than its picture, so that a near miss of a wall is a miss.
     private static readonly ConvexShape CharacterBody = ConvexShape.Box(new Vector2(0.88f, 0.92f), new Vector2(0, 0.46f));
     private static readonly ConvexShape CharacterHeart = ConvexShape.Box(new Vector2(0.66f, 0.72f), new Vector2(0, 0.46f));
@@ -59,7 +62,7 @@ internal static class EntityTemplates
 
     private static Character BuildCharacter(SceneObject root)
     {
-        var body = root.Add(new Body { GravityScale = Character.GravityScaleNormal });
+        var body = root.Add(new Body { GravityScale = Character.GravityScaleNormal, StepHeight = LedgeGrace });
         var collider = root.Add(new ShapeCollider(CharacterBody));
         var heart = root.AddChild("heart");
         var picture = CharacterLooks.AddBody(root);
