@@ -2,14 +2,39 @@
 # Checks what only the real window can show. Needs the Release build of src/App.Desktop.
 set -uo pipefail
 source "$(dirname "$0")/driver.sh"
+source "$(dirname "$0")/buttons.sh"
 
-the_window_shows_a_picture_and_answers_a_click() {
+a_player_dies_replays_quits_shops_and_finds_the_save_again() {
   start_game
-  wait_for_picture first
-  click 0.5 0.5
-  wait_for_log '^click$'
+  wait_for_picture splash
+  wait_for_log '^\[conv_play_start_0\]'
+  click_until $SKY '^\[track_play\] \[result=die\]'
+  wait_for_picture failed
+  click_until $FAILED_REPLAY '^\[conv_play_start_0\].*attempt_count=2'
+
+  # The pause button answers only once the key has taken the tap-to-start layer away.
+  wait_until "the pause dialog" start_by_key_and_pause
+  click_until $PAUSE_QUIT '^screen=menu_scene'
+  wait_for_picture menu
+  click_until $MENU_HARD '^\[conv_play_start_0\].*mode=1'
+  wait_until "the pause dialog" start_by_key_and_pause
+  click_until $PAUSE_QUIT '^screen=menu_scene'
+  click_until $MENU_SHOP '^screen=shop_dialog'
+  wait_for_picture shop
   close_window
+  has_no_errors
+
+  # Only the save can tell this launch that the hard mode was chosen.
+  start_game
+  wait_for_log '^\[conv_play_start_0\].*mode=1'
+  wait_for_picture hard
+  close_window
+  has_no_errors
 }
+
+start_by_key_and_pause() { press Up && sleep 0.2 && click $PAUSE && sleep 0.3 && advance_log '^screen=pause_dialog'; }
+
+has_no_errors() { ! grep -E 'Exception|cannot be' "$GAME_LOG"; }
 
 the_game_rests_while_minimised_and_comes_back() {
   start_game
@@ -67,7 +92,7 @@ is_busy() { (($(load) > 5)); }
 install_window_tools && open_display || exit
 passed=0 failed=0
 for check in \
-  the_window_shows_a_picture_and_answers_a_click \
+  a_player_dies_replays_quits_shops_and_finds_the_save_again \
   the_game_rests_while_minimised_and_comes_back \
   a_signal_ends_the_game_cleanly \
   the_game_runs_without_a_sound_device \

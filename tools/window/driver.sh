@@ -85,6 +85,11 @@ point() {
 # click X Y: presses and releases the left button there, faster than a frame.
 click() { point "$1" "$2" && xdotool mousedown 1 mouseup 1; }
 
+# click_until X Y REGEX: clicks there until the log answers, since a button takes no click while it zooms or fades in.
+click_until() { wait_until "a click to bring a log line matching '$3'" click_and_read "$@"; }
+
+click_and_read() { advance_log "$3" || { click "$1" "$2" && sleep 0.4 && advance_log "$3"; }; }
+
 # press KEY: taps a key, named as X names it (space, Escape, Up).
 press() { xdotool key "$1"; }
 

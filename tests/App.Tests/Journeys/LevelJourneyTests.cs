@@ -1,0 +1,265 @@
+using Tolvenmar.Engine;
+
+namespace App.Tests;
+
+public sealed class LevelJourneyTests
+{
+    private const string Second = "normal-01";
+
+    [Fact]
+    public void A_first_launch_plays_level_0_pays_its_reward_and_comes_back_to_the_menu()
+    {
+        using var player = new Player();
+        player.Play("normal-00");
+        player.WaitFor("LevelCompleteDialog");
+        var collected = Player.Coins - 100;
+        Assert.Equal(Scene.Find<GoldBar>()!.Amount, Player.Coins);
+        Assert.Equal(3, Scene.Find<LevelCompleteDialog>()!.Star);
+
+        player.Click("NextLevel", "PlaceholderAd/Close");
+        player.WaitFor("TapToStart");
+
+        Assert.Equal(
+            [
+                "track_play start", "conv_play_start_0", $"track_store {collected}", "track_play complete",
+                "conv_play_complete_0", "track_click next_level", "track_ad completed", "track_store 200",
+                "track_play start", "conv_play_start_1",
+            ],
+            player.TakeEvents());
+
+        player.Relaunch();
+        Assert.Equal((nameof(MenuScene), 300 + collected), (Scene.Name, Player.Coins));
+        Assert.Equal("""{"currentLevel":{"Normal":1,"Hard":0},"mode":0}""", Preferences.Get("level_service"));
+    }
+
+    [Fact]
+    public void A_death_before_a_check_point_offers_no_revive_and_its_bonus_pays_once()
+    {
+        using var player = new Player();
+        player.Click("TapToStart", "LevelFailedDialog/WatchAd");
+        player.WatchAd();
+        Assert.False(player.Host.IsShowing("LevelFailedDialog/WatchAd"));
+        Assert.Contains("Attempts: 1", player.Host.ShownTexts());
+
+        player.Click("Replay", "TapToStart");
+
+        Assert.Contains("Attempt 2", player.Host.ShownTexts());
+        Assert.Equal(
+            [
+                "track_play start", "conv_play_start_0", "track_play die", "track_play fail", "track_click ads",
+                "track_ad completed", "track_store 1", $"track_store {Player.Coins - 100}", "track_click replay",
+                "track_play start", "conv_play_start_0",
+            ],
+            player.TakeEvents());
+    }
+
+    [Fact]
+    public void Coins_collected_before_a_death_pay_for_the_revive()
+    {
+        using var player = new Player(level: 1, coins: 45);
+        var checkPoint = DieAfterCheckPoint(player);
+        var banked = Player.Coins;
+
+        player.Click("Buy");
+        player.WaitFor("TapToStart");
+
+        Assert.Equal((banked - 50, checkPoint), (Player.Coins, Player.Level.CharacterManager.Position.X));
+        Assert.Equal(
+            [$"track_store {banked - 45}", "track_play die", "track_click buy", "track_store -50", "track_play revive"],
+            player.TakeEvents());
+    }
+
+    [Fact]
+    public void Too_few_coins_open_the_shop_which_holds_the_countdown_and_can_pay_for_the_revive()
+    {
+        using var player = new Player(level: 1, coins: 0);
+        DieAfterCheckPoint(player);
+
+        player.Click("Buy");
+        player.Host.Run(10);
+        player.Click("ShopDialog/WatchAd/Button");
+        player.WatchAd();
+        player.Click("ShopDialog/Close");
+        Assert.Contains("5", player.Host.ShownTexts());
+        var coins = Player.Coins;
+
+        player.Click("Buy");
+        player.WaitFor("TapToStart");
+        Assert.Equal(coins - 50, Player.Coins);
+    }
+
+    [Fact]
+    public void A_revive_by_ad_needs_the_whole_ad_and_costs_nothing()
+    {
+        using var player = new Player(level: 1);
+        DieAfterCheckPoint(player);
+        var coins = Player.Coins;
+        player.TakeEvents();
+
+        player.Click("WatchAd", "PlaceholderAd/Close", "InfoDialog/Ok", "WatchAd");
+        player.WatchAd();
+        player.WaitFor("TapToStart");
+
+        Assert.Equal(coins, Player.Coins);
+        Assert.Equal(
+            [
+                "track_click ads", "track_ad canceled", "track_click ok", "track_click ads", "track_ad completed",
+                "track_store 1", "track_play revive",
+            ],
+            player.TakeEvents());
+    }
+
+    [Fact]
+    public void An_offer_that_times_out_brings_an_interstitial_only_after_fifteen_seconds_of_play()
+    {
+        using var player = new Player(level: 1);
+        DieAfterCheckPoint(player);
+        player.WaitFor("LevelFailedDialog");
+        Assert.Equal("track_play fail", player.TakeEvents()[^1]);
+
+        player.Click("Replay");
+        player.Play(Second, untilX: FirstCheckPoint(player));
+        player.Click("PlaceholderAd/Close");
+        player.WaitFor("LevelFailedDialog");
+        Assert.Equal(["track_play die", "track_ad completed", "track_play fail"], player.TakeEvents()[^3..]);
+    }
+
+    [Fact]
+    public void Each_revive_costs_more_and_the_tenth_is_the_last()
+    {
+        using var player = new Player(level: 1, coins: 5000);
+        DieAfterCheckPoint(player);
+        for (var revive = 1; revive <= 10; revive++)
+        {
+            player.WaitFor("ReviveDialog");
+            var coins = Player.Coins;
+            player.Click("Buy");
+            Assert.Equal(coins - (50 * revive), Player.Coins);
+            player.Click("TapToStart");
+        }
+
+        player.WaitFor("LevelFailedDialog");
+
+        Assert.Contains("[attempt_count=11] [revive_count=10]", player.Last("track_play"), StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void The_multiplier_pays_only_for_a_completed_ad_and_is_never_0()
+    {
+        using var player = new Player();
+        player.Play("normal-00");
+        player.WaitFor("LevelCompleteDialog");
+        var (coins, gacha, seen) = (Player.Coins, Scene.Find<GachaLayer>()!, new HashSet<int>());
+        for (var frame = 0; frame < 240; frame++)
+        {
+            player.Host.Step();
+            seen.Add(gacha.GetMultiplier());
+        }
+
+        player.Click("WatchAd", "PlaceholderAd/Close", "InfoDialog/Ok");
+        Assert.Equal(coins, Player.Coins);
+
+        player.Click("WatchAd");
+        var multiplier = gacha.GetMultiplier();
+        player.WatchAd();
+        player.WaitFor("TapToStart");
+
+        Assert.Equal([2, 3, 4], seen.Order());
+        Assert.Equal(coins + (multiplier * 200), Player.Coins);
+    }
+
+    [Fact]
+    public void A_pause_holds_the_level_until_continue_and_replay_and_quit_bank_its_coins()
+    {
+        using var player = new Player(level: 1, coins: 0);
+        player.Click("PlayNormal");
+        player.Play(Second, untilX: 26);
+        player.Click("Pause");
+        var level = Player.Level;
+        var x = level.CharacterManager.Position.X;
+        player.Host.Run(2);
+        Assert.Equal(x, level.CharacterManager.Position.X);
+
+        player.Click("Continue", "Pause");
+        Assert.True(level.CharacterManager.Position.X > x);
+        x = level.CharacterManager.Position.X;
+        player.Click("Replay");
+        player.WaitFor("TapToStart");
+        Assert.Equal(x, level.CharacterManager.Position.X);
+        Assert.Equal(3, Player.Coins);
+        Assert.Contains("[attempt_count=1]", player.Last("track_play"), StringComparison.Ordinal);
+
+        player.Play(Second, untilX: 26);
+        player.TakeEvents();
+        player.Click("Pause", "Quit");
+        player.Host.Run(1);
+        player.Host.Click("PlaceholderAd/Close");
+        player.WaitFor("PlayNormal");
+        Assert.Equal(
+            ["track_click pause", "track_click quit", "track_play quit", "track_store 3", "track_ad completed"],
+            player.TakeEvents());
+    }
+
+    [Fact]
+    public void Hard_mode_has_its_own_levels_and_progress_and_home_pays_no_reward()
+    {
+        using var player = new Player(level: 3);
+        player.Click("PlayHard");
+        player.Play("hard-00");
+        player.WaitFor("LevelCompleteDialog");
+        var coins = Player.Coins;
+
+        player.Click("Home");
+        player.WaitFor("PlayHard");
+
+        Assert.Equal(coins, Player.Coins);
+        Assert.Equal("""{"currentLevel":{"Normal":3,"Hard":1},"mode":1}""", Preferences.Get("level_service"));
+    }
+
+    [Fact]
+    public void Closing_the_window_in_mid_level_keeps_the_coins_collected()
+    {
+        using var player = new Player();
+        player.Play("normal-00", untilX: 60);
+        var shown = Scene.Find<GoldBar>()!.Amount;
+
+        player.Relaunch();
+
+        Assert.Equal(shown, Player.Coins);
+        Assert.True(shown > 100);
+    }
+
+    [Fact]
+    public void Coming_back_to_a_running_level_waits_for_the_player()
+    {
+        using var player = new Player(level: 1);
+        player.Click("PlayNormal");
+        player.Play(Second, untilX: 15);
+
+        player.Host.Engine.SetPaused(true);
+        player.Host.Engine.SetPaused(false);
+        player.Click("PlaceholderAd/Close");
+        player.Host.Run(5);
+        Assert.Equal(15, Player.Level.CharacterManager.Position.X, 0.5f);
+
+        player.Host.Press(Key.UpArrow);
+        Assert.False(Player.Level.IsPaused);
+    }
+
+    private static float FirstCheckPoint(Player player)
+    {
+        player.WaitFor("TapToStart");
+        return Scene.FindAll<CheckPoint>().Min(checkPoint => checkPoint.Transform.Position.X);
+    }
+
+    /// <summary>Enters the second level from the menu, stops jumping at its first check point, and gives that x.</summary>
+    private static float DieAfterCheckPoint(Player player)
+    {
+        player.Click("PlayNormal");
+        var checkPoint = FirstCheckPoint(player);
+        player.TakeEvents();
+        player.Play(Second, untilX: checkPoint);
+        player.WaitFor("ReviveDialog");
+        return checkPoint;
+    }
+}
