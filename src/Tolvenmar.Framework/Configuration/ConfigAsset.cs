@@ -22,6 +22,7 @@ namespace Tolvenmar;
 /// only to choose a class other than the member's own;</item>
 /// <item>a <see cref="Sprite"/> by name, "ui/coin", or an <see cref="AudioClip"/> by name, "sounds/button";</item>
 /// <item>a <see cref="Template"/> by the path under which <see cref="Assets"/> holds it;</item>
+/// <item>a <see cref="TileSet"/> by its file, "levels/tilesets/red.tsx";</item>
 /// <item>a <see cref="Color"/>, "#rrggbb" or "#rrggbbaa", or a vector, [x, y];</item>
 /// <item>an <see cref="Enum"/> of any type, "Audio.Button".</item>
 /// </list>

@@ -3,7 +3,7 @@ using Tolvenmar.Engine;
 namespace Tolvenmar;
 
 /// <summary>Makes an entity from the first of its templates whose object carries the requested type.</summary>
-public sealed class EntityFactory(params IEnumerable<Template> prefabs) : IComponentFactory
+public sealed class EntityFactory(params IReadOnlyList<Template> prefabs) : ConfigAsset, IComponentFactory
 {
     private readonly Dictionary<Type, Template> _cachedPrefabs = [];
     private List<Template> _prefabs = [.. prefabs];

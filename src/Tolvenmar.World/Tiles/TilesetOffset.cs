@@ -10,7 +10,7 @@ public interface ITilesetOffset
 }
 
 /// <summary>A table of offsets, in which the first row of a tile set counts.</summary>
-public sealed class TilesetOffset(params IReadOnlyList<TilesetOffset.Data> data) : ITilesetOffset
+public sealed class TilesetOffset(params IReadOnlyList<TilesetOffset.Data> data) : ConfigAsset, ITilesetOffset
 {
     public int GetOffset(TileSet? tileset) =>
         data.FirstOrDefault(row => row.Tileset == tileset)?.Offset

@@ -20,6 +20,7 @@ internal static class ConfigValues
         _ when type == typeof(Vector3) => new Vector3(ReadNumbers(node, 3)),
         _ when type == typeof(Sprite) => ReadSprite(node),
         _ when type == typeof(AudioClip) => ReadClip(node),
+        _ when type == typeof(TileSet) => TileSet.Load(node.AsText()),
         _ when type.IsAssignableTo(typeof(Template)) => ReadTemplate(node, type),
         _ => null,
     };
