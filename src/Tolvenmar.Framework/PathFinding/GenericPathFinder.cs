@@ -33,7 +33,9 @@ public sealed class GenericPathFinder(
     public static GenericPathFinder CreateAStar(IMatrix matrix, int mask) =>
         new(matrix, mask, new AStarPathStrategy(), new ManhattanScoreStrategy());
 
-    /// <summary>Makes a finder of any-angle paths, for a traveller of half width <paramref name="raycastOffset"/>.</summary>
+    /// <summary>Makes a finder of any-angle paths.</summary>
+    /// <param name="raycastOffset">Half the traveller's width.</param>
+    /// <param name="raycastMaxCost">The cost above which a cell blocks sight.</param>
     public static GenericPathFinder CreateThetaStar(
         IMatrix matrix, int mask, float raycastOffset, float raycastMaxCost, bool useLazy)
     {

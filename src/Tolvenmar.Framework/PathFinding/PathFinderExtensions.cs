@@ -12,7 +12,8 @@ public static class PathFinderExtensions
         new SplitPathFinder(pathFinder, maxDistance, maxPoints);
 
     /// <summary>Gives a trimmed path and its length per point; an unreachable one has no path and length -1.</summary>
-    public static (Vector2[]? Path, float Length)[] Find(this IPathFinder finder, Vector2 source, Vector2[] destinations)
+    public static (Vector2[]? Path, float Length)[] Find(
+        this IPathFinder finder, Vector2 source, Vector2[] destinations)
     {
         var paths = finder.Find(source, Array.ConvertAll(destinations, PointMath.ToNearestCell));
         var results = new (Vector2[]?, float)[paths.Length];

@@ -3,7 +3,7 @@ using Tolvenmar.Internal;
 
 namespace Tolvenmar;
 
-/// <summary>Tacks left and right of another finder's choice, and stops half a cell short of what is in the way.</summary>
+/// <summary>Tacks left and right of another finder's choice, and stops half a cell short of an obstacle.</summary>
 /// <param name="angle">The degrees by which a tack leaves the straight line.</param>
 /// <param name="width">The length of a tack.</param>
 public sealed class ZigzagPositionFinder(

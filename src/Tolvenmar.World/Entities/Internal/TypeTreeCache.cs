@@ -3,7 +3,7 @@ namespace Tolvenmar.Internal;
 /// <summary>Knows the types under which an object of a given type is listed.</summary>
 internal interface ITypeTreeCache
 {
-    /// <summary>Gives the classes from the root down to the type, then the interfaces of interest that it has.</summary>
+    /// <summary>Gives the classes from the root down to the type, then the listed interfaces that it has.</summary>
     IReadOnlyList<Type> GetTree(Type type);
 }
 

@@ -3,7 +3,7 @@ using Tolvenmar.Engine;
 
 namespace Tolvenmar.Internal;
 
-/// <summary>Places and turns an object for a tile; a <see cref="Body"/> on it goes wherever its transform goes.</summary>
+/// <summary>Places and turns an object for a tile; a <see cref="Body"/> on it follows its transform.</summary>
 internal static class TileUtils
 {
     public static void ApplyPosition(Transform transform, GridInfo info) =>

@@ -12,6 +12,7 @@ public interface ITileProcessor
 public static class TileProcessorExtensions
 {
     /// <summary>Makes the pass over the whole map.</summary>
-    public static void Process(this ITileProcessor processor, IServiceLocator serviceLocator, ITileManager tileManager) =>
+    public static void Process(
+        this ITileProcessor processor, IServiceLocator serviceLocator, ITileManager tileManager) =>
         processor.Process(serviceLocator, tileManager, new RectInt(0, 0, tileManager.Width, tileManager.Height));
 }

@@ -1,0 +1,96 @@
+using System.Numerics;
+using Tolvenmar.Engine;
+
+namespace Tolvenmar.Framework.Tests;
+
+public sealed class PathFinderTests
+{
+    public static TheoryData<string> Finders => ["A*", "Theta*", "Lazy Theta*", "Breadth-first"];
+
+    [Theory]
+    [MemberData(nameof(Finders))]
+    public void Every_slot_is_answered_even_when_a_destination_is_listed_twice(string kind)
+    {
+        var finder = Create(kind, Grids.Parse("....#./....#."));
+
+        var paths = finder.Find(Vector2.Zero, [new(3, 1), new(5, 0), new(3, 1), new(0, 1)]);
+
+        Assert.Equal([new(3, 1), null, new(3, 1), new(0, 1)], paths.Select(path => path?[^1]));
+        Assert.Equal(paths[0], paths[2]);
+        Assert.Empty(finder.Find(Vector2.Zero, Array.Empty<Vector2Int>()));
+    }
+
+    [Theory]
+    [MemberData(nameof(Finders))]
+    public void A_repeated_search_allocates_little_beyond_its_path(string kind)
+    {
+        var matrix = new Matrix(40, 40);
+        foreach (var y in Enumerable.Range(0, 39))
+        {
+            matrix.AddBlock(20, y, Grids.Wall, 0);
+        }
+
+        var finder = Create(kind, matrix);
+        Vector2Int[] destinations = [new(39, 0)];
+        var first = finder.Find(Vector2.Zero, destinations)[0]!;
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        var second = finder.Find(Vector2.Zero, destinations)[0];
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal(first, second);
+        Assert.InRange(allocated - (first.Length * 2 * sizeof(float)), 0, 256);
+    }
+
+    [Theory]
+    [InlineData("A*", "....", 0.5f, 0, 3, 0, new float[] { 0.5f, 0, 1, 0, 2, 0, 3, 0 })]
+    [InlineData("A*", ".../.5.", 0, 0, 2, 0, new float[] { 0, 0, 0, 1, 1, 1, 2, 1, 2, 0 })]
+    [InlineData("A*", "...", 1, 0, 1, 0, new float[] { 1, 0 })]
+    [InlineData("Theta*", "...../...../.....", 0.25f, 0.25f, 4, 2, new float[] { 0.25f, 0.25f, 4, 2 })]
+    [InlineData("Theta*", "..4..", 0, 0, 4, 0, new float[] { 0, 0, 4, 0 })]
+    [InlineData("Theta*", "..5..", 0, 0, 4, 0, new float[] { 0, 0, 1, 0, 2, 0, 3, 0, 4, 0 })]
+    [InlineData("Theta*", "..../.###/.###", 0, 0, 3, 2, new float[] { 0, 0, 0, 2, 3, 2 })]
+    [InlineData("Lazy Theta*", "..../.###/.###", 0, 0, 3, 2, new float[] { 0, 0, 0, 2, 3, 2 })]
+    [InlineData("Breadth-first", ".../.5.", 0.5f, 0.5f, 2, 0, new float[] { 0, 0, 1, 0, 2, 0 })]
+    [InlineData("Breadth-first", "...", 1.5f, 0, 2, 0, null)]
+    public void Each_finder_takes_its_own_kind_of_path(
+        string kind, string picture, float x, float y, int toX, int toY, float[]? expected)
+    {
+        var path = Create(kind, Grids.Parse(picture)).Find(new Vector2(x, y), [new Vector2Int(toX, toY)])[0];
+
+        Assert.Equal(expected is null ? null : Grids.Points(expected), path);
+    }
+
+    [Fact]
+    public void Points_are_searched_as_their_nearest_cells_and_measured_exactly()
+    {
+        var results = Create("A*", Grids.Parse("....#.")).Find(new Vector2(0.5f, 0), Grids.Points(2.75f, 0, 5, 0));
+
+        Assert.Equal(Grids.Points(1, 0, 2, 0), results[0].Path);
+        Assert.Equal(2.25f, results[0].Length);
+        Assert.Equal((null, -1), results[1]);
+    }
+
+    [Theory]
+    [InlineData(1, 9, new float[] { 0, 0, 0, 1, 0, 2, 1, 2, 2, 2 })]
+    [InlineData(2.5f, 9, new float[] { 0, 0, 0, 2, 2.5f, 2 })]
+    [InlineData(0.5f, 3, new float[] { 0, 0, 0, 0.5f, 0, 1 })]
+    [InlineData(0, 9, new float[] { 0, 0, 0, 2 })]
+    public void Splitting_spaces_points_along_each_leg_up_to_a_limit(float distance, int maxPoints, float[] expected)
+    {
+        using var host = new HeadlessHost();
+        var finder = Create("Theta*", Grids.Parse("..../.###/.###")).Split(distance, maxPoints);
+
+        var paths = finder.Find(Vector2.Zero, [new(3, 2), new(3, 0)]);
+
+        Assert.Equal([Grids.Points(expected), null], paths);
+        Assert.Equal(distance == 0, host.Errors.Any(error => error.Contains("Invalid max distance: 0")));
+    }
+
+    private static IPathFinder Create(string kind, IMatrix matrix) => kind switch
+    {
+        "A*" => GenericPathFinder.CreateAStar(matrix, 0),
+        "Breadth-first" => new BfsPathFinder(matrix, 0),
+        _ => GenericPathFinder.CreateThetaStar(matrix, 0, 0.25f, raycastMaxCost: 4, useLazy: kind == "Lazy Theta*"),
+    };
+}
