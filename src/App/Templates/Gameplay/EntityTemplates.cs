@@ -22,7 +22,7 @@ internal static class EntityTemplates
             Of(root => BuildTrapRenderer(root, pair.Value)))),
     ];
 
-    public static IEnumerable<Template> All =>
+    public static IReadOnlyList<Template> All =>
     [
         Of(BuildWall),
         Of(root => new Trap(TrapRenderers, root.AddChild("look").Transform)),
