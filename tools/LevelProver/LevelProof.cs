@@ -1,3 +1,4 @@
+using System.Numerics;
 using App;
 using Tolvenmar.Engine;
 
@@ -111,7 +112,7 @@ public sealed class LevelProof : IDisposable
             }
             else if (character.IsGrounded && seenAtJump is { } seen)
             {
-                Require(seen.Contains(character.Transform.ToWorld(default)), $"the jump to x = {_rig.Position.X:0} is blind");
+                Require(seen.Contains(_rig.Position.AsVector2()), $"the jump to x = {_rig.Position.X:0} is blind");
                 seenAtJump = null;
             }
         });
@@ -122,7 +123,8 @@ public sealed class LevelProof : IDisposable
         Require(
             stops.Zip(stops[1..]).All(leg => (leg.Second - leg.First) / _speed <= LongestLegSeconds),
             "its check points are too far apart");
-        return new RunFacts(_rig.View.MapManager.Width, seconds, _run.Presses.Count, _rig.Coins, coins, _checkPoints.Length);
+        return new RunFacts(
+            _rig.View.MapManager.Width, seconds, _run.Presses.Count, _rig.Coins, coins, _checkPoints.Length);
     }
 
     private void CheckRevive(float checkPoint, Pace pace)
@@ -134,7 +136,9 @@ public sealed class LevelProof : IDisposable
         Require(_rig.Position.X == checkPoint, $"a revive misses the check point at x = {checkPoint}");
 
         _rig.Play(StoredRun.NeverPressing, untilX: checkPoint + (FreeRunSeconds * _speed));
-        Require(_rig.Play(_run), $"after a revive at x = {checkPoint} it fails at x = {_rig.Position.X:0.0} with {pace}");
+        Require(
+            _rig.Play(_run),
+            $"after a revive at x = {checkPoint} it fails at x = {_rig.Position.X:0.0} with {pace}");
     }
 
     private bool Completes(StoredRun run, Pace pace)

@@ -48,6 +48,7 @@ play() {
     ' "$map.run.json" | sort -n
   )
   xdotool keyup Up
+  sleep 0.5
 }
 
 # show NAME X Y: clicks there, and captures what has opened.

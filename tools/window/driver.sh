@@ -55,11 +55,10 @@ start_game() {
   abandon_game
   : >"$GAME_LOG"
   log_lines_seen=0
-  # Without job control, bash would start the game with SIGINT ignored.
-  set -m
-  XDG_DATA_HOME=$RUN_FOLDER/data ALSOFT_DRIVERS=${ALSOFT_DRIVERS:-null} "$GAME" </dev/null >>"$GAME_LOG" 2>&1 &
+  # A command started in the background would otherwise inherit an ignored SIGINT.
+  XDG_DATA_HOME=$RUN_FOLDER/data ALSOFT_DRIVERS=${ALSOFT_DRIVERS:-null} \
+    env --default-signal=INT "$GAME" </dev/null >>"$GAME_LOG" 2>&1 &
   game_pid=$!
-  set +m
   wait_until "the game's window" find_window && restore_window
 }
 

@@ -19,7 +19,9 @@ public sealed record AudioClip(string Path, float Duration)
 
     private static ReadOnlySpan<byte> PageStart => "OggS\0"u8;
 
-    /// <summary>Gives the clip at a path such as "audio/sounds/button.ogg", after checking both ends of the file.</summary>
+    /// <summary>
+    /// Gives the clip at a path such as "audio/sounds/button.ogg", after checking both ends of the file.
+    /// </summary>
     public static AudioClip Load(string path) => ContentFiles.Cached(path, Read);
 
     private static AudioClip Read(string path)

@@ -2,7 +2,9 @@ namespace Tolvenmar.Engine;
 
 public enum AudioCommandKind
 {
-    /// <summary>Start the clip from its beginning, in place of the one that the source played this way before.</summary>
+    /// <summary>
+    /// Start the clip from its beginning, in place of the one that the source played this way before.
+    /// </summary>
     Play,
 
     /// <summary>Start the clip once, over whatever else the source plays.</summary>

@@ -24,7 +24,9 @@ public sealed class CameraController(Camera camera) : Component
     /// <summary>The seconds by which the camera trails its targets on each axis; 0 locks it to them.</summary>
     public Vector2 Lag { get; set; }
 
-    /// <summary>How far the targets may stray from the point of focus, on each axis, before the camera follows.</summary>
+    /// <summary>
+    /// How far the targets may stray from the point of focus, on each axis, before the camera follows.
+    /// </summary>
     public Vector2 Slack { get; set; }
 
     /// <summary>The area that the view stays within; a view too large for it keeps to its left and bottom.</summary>

@@ -5,7 +5,9 @@ internal struct Spring
 {
     private float _velocity;
 
-    /// <summary>Advances <paramref name="value"/>, which trails a moving goal by <paramref name="lag"/> seconds.</summary>
+    /// <summary>
+    /// Advances <paramref name="value"/>, which trails a moving goal by <paramref name="lag"/> seconds.
+    /// </summary>
     public float Follow(float value, float goal, float lag, float delta)
     {
         if (lag <= 0)

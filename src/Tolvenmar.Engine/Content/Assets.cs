@@ -7,7 +7,9 @@ public static class Assets
 
     public static void Register(string path, object asset) => ByPath.Add(path, asset);
 
-    /// <summary>Finds the asset at <paramref name="path"/>, if there is one and it is a <typeparamref name="T"/>.</summary>
+    /// <summary>
+    /// Finds the asset at <paramref name="path"/>, if there is one and it is a <typeparamref name="T"/>.
+    /// </summary>
     public static T? Find<T>(string path)
         where T : class =>
         ByPath.GetValueOrDefault(path) as T;

@@ -2,7 +2,9 @@ using System.Numerics;
 
 namespace Tolvenmar.Engine;
 
-/// <summary>Drives a run without a window, from a manual clock and scripted input, and records what comes out.</summary>
+/// <summary>
+/// Drives a run without a window, from a manual clock and scripted input, and records what comes out.
+/// </summary>
 /// <remarks>The run belongs to the calling thread, so the caller must not await: see <see cref="Await"/>.</remarks>
 public sealed class HeadlessHost : IHost, IDisposable
 {

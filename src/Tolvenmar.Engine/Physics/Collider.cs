@@ -33,7 +33,9 @@ public abstract class Collider : Component
     /// <summary>The name by which casts pick the colliders that they can hit.</summary>
     public string Layer { get; init; } = "Default";
 
-    /// <summary>The body that carries the collider: the nearest on its object or above it when it was enabled.</summary>
+    /// <summary>
+    /// The body that carries the collider: the nearest on its object or above it when it was enabled.
+    /// </summary>
     public Body? Body { get; private set; }
 
     /// <summary>The upright rectangle around the collider, in the world.</summary>
@@ -45,7 +47,9 @@ public abstract class Collider : Component
     /// <summary>Whether the collider shares area with a convex outline in the world.</summary>
     internal abstract bool Overlaps(ReadOnlySpan<Vector2> outline);
 
-    /// <summary>The solver's shapes for the collider, mapped from its object's space by <paramref name="matrix"/>.</summary>
+    /// <summary>
+    /// The solver's shapes for the collider, mapped from its object's space by <paramref name="matrix"/>.
+    /// </summary>
     internal abstract IEnumerable<Shape> CreateShapes(Matrix3x2 matrix);
 
     internal void Raise(TouchPhase phase, Collider other)

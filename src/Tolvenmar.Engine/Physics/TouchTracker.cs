@@ -7,7 +7,9 @@ internal enum TouchPhase
     Ended,
 }
 
-/// <summary>Compares the pairs of colliders that touch with those of the step before, and raises their events.</summary>
+/// <summary>
+/// Compares the pairs of colliders that touch with those of the step before, and raises their events.
+/// </summary>
 internal sealed class TouchTracker
 {
     private List<Touch> _previous = [];

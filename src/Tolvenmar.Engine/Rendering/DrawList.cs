@@ -14,11 +14,15 @@ public sealed class DrawList
     /// <summary>The lines of text; <see cref="TextRun.QuadsBeneath"/> places each among the quads.</summary>
     public ReadOnlySpan<TextRun> Texts => CollectionsMarshal.AsSpan(_texts);
 
-    /// <summary>Adds a sprite at its natural size, with its pivot at the origin of <paramref name="toScreen"/>.</summary>
+    /// <summary>
+    /// Adds a sprite at its natural size, with its pivot at the origin of <paramref name="toScreen"/>.
+    /// </summary>
     public void Add(Sprite sprite, in Matrix3x2 toScreen, Color color, Blend blend = Blend.Normal) =>
         Add(sprite.Page, sprite.Source, sprite.Bounds, toScreen, color, blend);
 
-    /// <summary>Adds the pixels <paramref name="source"/> of a page, stretched over <paramref name="target"/>.</summary>
+    /// <summary>
+    /// Adds the pixels <paramref name="source"/> of a page, stretched over <paramref name="target"/>.
+    /// </summary>
     public void Add(
         AtlasPage? page, in Rect source, in Rect target, in Matrix3x2 toScreen, Color color, Blend blend = Blend.Normal)
     {

@@ -9,7 +9,9 @@ public abstract class Renderer : Component
 
     protected Renderer() => _invalidateBounds = InvalidateBounds;
 
-    /// <summary>A higher order is drawn in front; within one order a lesser z is, and then the one enabled last.</summary>
+    /// <summary>
+    /// A higher order is drawn in front; within one order a lesser z is, and then the one enabled last.
+    /// </summary>
     public int SortingOrder { get; set; }
 
     /// <summary>Where the <see cref="RendererIndex"/> has filed this renderer.</summary>

@@ -1,6 +1,8 @@
 namespace Tolvenmar.Engine;
 
-/// <summary>Files the running renderers by upright strips of the world, so that a view costs only what it shows.</summary>
+/// <summary>
+/// Files the running renderers by upright strips of the world, so that a view costs only what it shows.
+/// </summary>
 internal sealed class RendererIndex
 {
     private const float StripWidth = 8;

@@ -89,7 +89,9 @@ public abstract class Component
     {
     }
 
-    /// <summary>Finds the per-frame callbacks that <paramref name="type"/> overrides; the rest are never called.</summary>
+    /// <summary>
+    /// Finds the per-frame callbacks that <paramref name="type"/> overrides; the rest are never called.
+    /// </summary>
     internal static UpdatePhases PhasesOf(Type type) =>
         (Overrides(type, nameof(OnUpdate)) ? UpdatePhases.Update : UpdatePhases.None) |
         (Overrides(type, nameof(OnLateUpdate)) ? UpdatePhases.LateUpdate : UpdatePhases.None);

@@ -75,7 +75,9 @@ public sealed class Transform
         }
     }
 
-    /// <summary>The point of the parent's space that <see cref="LocalPosition"/> counts from: a layout's anchor.</summary>
+    /// <summary>
+    /// The point of the parent's space that <see cref="LocalPosition"/> counts from: a layout's anchor.
+    /// </summary>
     internal Vector2 Origin
     {
         get;

@@ -1,6 +1,8 @@
 namespace Tolvenmar.Engine;
 
-/// <summary>Replaces a file so that, whenever the process or the power fails, it is either the old or the new one.</summary>
+/// <summary>
+/// Replaces a file so that, whenever the process or the power fails, it is either the old or the new one.
+/// </summary>
 public static class AtomicFile
 {
     /// <param name="keepOldAs">Where to keep the file that is replaced, if anywhere.</param>

@@ -2,7 +2,9 @@ using System.Collections.Concurrent;
 
 namespace Tolvenmar.Engine;
 
-/// <summary>Keeps every continuation on the run's thread: those that cannot run inline wait for the next pump.</summary>
+/// <summary>
+/// Keeps every continuation on the run's thread: those that cannot run inline wait for the next pump.
+/// </summary>
 internal sealed class FrameContext : SynchronizationContext
 {
     private readonly ConcurrentQueue<(SendOrPostCallback Callback, object? State)> _posted = [];

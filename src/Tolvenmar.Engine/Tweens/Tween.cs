@@ -61,7 +61,9 @@ public abstract class Tween
         SceneObject owner, Func<T> get, Action<T> set, T end, float duration, Func<T, T, float, T> lerp) =>
         new ValueTween<T>(owner, get, set, end, duration, lerp);
 
-    /// <summary>Replaces the ease: <see cref="Ease.OutQuad"/> for a value, <see cref="Ease.Linear"/> for a sequence.</summary>
+    /// <summary>
+    /// Replaces the ease: <see cref="Ease.OutQuad"/> for a value, <see cref="Ease.Linear"/> for a sequence.
+    /// </summary>
     public Tween WithEase(Ease ease)
     {
         _ease = ease;

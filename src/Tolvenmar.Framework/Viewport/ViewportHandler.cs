@@ -3,7 +3,9 @@ using Tolvenmar.Engine;
 
 namespace Tolvenmar;
 
-/// <summary>Sizes the camera on its object so that a number of world units fills the screen's width or height.</summary>
+/// <summary>
+/// Sizes the camera on its object so that a number of world units fills the screen's width or height.
+/// </summary>
 /// <remarks>The size and the nine anchors are those of the last fit; they do not follow the camera.</remarks>
 public class ViewportHandler : Component
 {

@@ -17,7 +17,10 @@ public sealed class MapBuildTests
     [InlineData("red-4", "pink-4", "pink-4")]
     [InlineData(
         "</map>",
-        """<tileset firstgid="241" source="tilesets/blue.tsx"/><layer name="odd" width="1" height="1"><data encoding="csv">242</data></layer></map>""",
+        """
+        <tileset firstgid="241" source="tilesets/blue.tsx"/>
+        <layer name="odd" width="1" height="1"><data encoding="csv">242</data></layer></map>
+        """,
         "foreign tile set \"blue\"")]
     public void A_file_that_cannot_be_used_is_named_with_the_reason(string good, string bad, string reason)
     {
@@ -37,7 +40,8 @@ public sealed class MapBuildTests
     [InlineData(0x60000000u, 90, 1)]
     public void A_trap_is_turned_or_mirrored_as_its_tile_is(uint flags, float angle, float scaleX)
     {
-        using var map = new MapFile(Course, text => text.Replace(Cell(TrapCell), Cell(TrapCell | flags), StringComparison.Ordinal));
+        using var map = new MapFile(
+            Course, text => text.Replace(Cell(TrapCell), Cell(TrapCell | flags), StringComparison.Ordinal));
         using var rig = new LevelRig(map.Path);
 
         var trap = Scene.Find<Trap>()!.Transform;

@@ -252,7 +252,9 @@ public sealed class LevelJourneyTests
         return Scene.FindAll<CheckPoint>().Min(checkPoint => checkPoint.Transform.Position.X);
     }
 
-    /// <summary>Enters the second level from the menu, stops jumping at its first check point, and gives that x.</summary>
+    /// <summary>
+    /// Enters the second level from the menu, stops jumping at its first check point, and gives that x.
+    /// </summary>
     private static float DieAfterCheckPoint(Player player)
     {
         player.Click("PlayNormal");

@@ -45,7 +45,8 @@ public sealed class MenuJourneyTests
             player.TakeEvents());
         Assert.Equal(
             ["screen=menu_scene", "screen=settings_dialog", "screen=menu_scene"],
-            player.Host.Lines.Select(line => line.Text).Where(text => text.StartsWith("screen=", StringComparison.Ordinal)));
+            player.Host.Lines.Select(line => line.Text)
+                .Where(text => text.StartsWith("screen=", StringComparison.Ordinal)));
 
         player.Relaunch();
         player.Click("Settings");

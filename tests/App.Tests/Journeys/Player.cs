@@ -16,7 +16,8 @@ internal sealed partial class Player : IDisposable
     {
         if (level > 0)
         {
-            Preferences.Set("level_service", Invariant($$"""{"currentLevel":{"Normal":{{level}},"Hard":0},"mode":0}"""));
+            Preferences.Set(
+                "level_service", Invariant($$"""{"currentLevel":{"Normal":{{level}},"Hard":0},"mode":0}"""));
         }
 
         if (coins is not null)
@@ -86,7 +87,9 @@ internal sealed partial class Player : IDisposable
         }
     }
 
-    /// <summary>Gives the analytics events since the last call, each as its name and the value that tells it apart.</summary>
+    /// <summary>
+    /// Gives the analytics events since the last call, each as its name and the value that tells it apart.
+    /// </summary>
     public string[] TakeEvents()
     {
         var lines = Host.Lines[_linesRead..];
@@ -109,7 +112,9 @@ internal sealed partial class Player : IDisposable
         Assert.Empty(Host.Errors);
     }
 
-    [GeneratedRegex(@"^\[(?<name>track_\w+|conv_(play|menu)\w+)\](.*?\[(result|button|store_item_amount|ad_result)=(?<value>[^\]]+)\])?")]
+    [GeneratedRegex(
+        @"^\[(?<name>track_\w+|conv_(play|menu)\w+)\]" +
+        @"(.*?\[(result|button|store_item_amount|ad_result)=(?<value>[^\]]+)\])?")]
     private static partial Regex EventLine();
 
     private void Launch()

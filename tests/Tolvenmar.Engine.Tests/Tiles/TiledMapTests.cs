@@ -57,7 +57,8 @@ public sealed class TiledMapTests : IDisposable
     {
         var map = Load(Map);
 
-        Assert.Equal(["Ground stone", "Marks marks"], map.Layers.Select(layer => $"{layer.Name} {layer.TileSet!.Name}"));
+        Assert.Equal(
+            ["Ground stone", "Marks marks"], map.Layers.Select(layer => $"{layer.Name} {layer.TileSet!.Name}"));
         Assert.Equal((3, 0, 1), (map.Layers[0][2, 1].TileId, map.Layers[0][1, 0].TileId, map.Layers[1][0, 1].TileId));
         Assert.Equal(new Rect(1, 0, 2, 2), map.Layers[0].Area);
         Assert.Same(TileSet.Load("sets/stone.tsx"), map.Layers[0].TileSet);

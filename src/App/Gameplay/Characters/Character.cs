@@ -5,7 +5,9 @@ using Tolvenmar.Engine;
 namespace App;
 
 /// <summary>The player's entity: it runs to the right on its own, jumps when asked, and ends the attempt.</summary>
-/// <remarks>Its position is the middle of its underside. It only sets its body's velocity; the physics moves it.</remarks>
+/// <remarks>
+/// Its position is the middle of its underside. It only sets its body's velocity; the physics moves it.
+/// </remarks>
 public sealed class Character(Body body, Collider collider, CharacterRenderer renderer) : LevelEntity
 {
     /// <summary>In units per second.</summary>

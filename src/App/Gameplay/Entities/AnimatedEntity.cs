@@ -3,7 +3,9 @@ using Tolvenmar.Engine;
 
 namespace App;
 
-/// <summary>A thing whose skeleton moves in fixed steps of frame time, and so plays on while the level is paused.</summary>
+/// <summary>
+/// A thing whose skeleton moves in fixed steps of frame time, and so plays on while the level is paused.
+/// </summary>
 /// <param name="interval">The seconds from one pose to the next.</param>
 public abstract class AnimatedEntity(float interval) : LevelEntity
 {

@@ -25,7 +25,9 @@ public abstract class LevelEntity : Entity
     /// <summary>Calls <paramref name="step"/> in every step of the world; for use at creation.</summary>
     protected void OnEveryStep(Action<float> step) => SceneObject.Get<UpdateComponent>().OnUpdate(step);
 
-    /// <summary>Calls <paramref name="touch"/> when the character's body enters a trigger of this living entity.</summary>
+    /// <summary>
+    /// Calls <paramref name="touch"/> when the character's body enters a trigger of this living entity.
+    /// </summary>
     protected void OnTouch(Collider trigger, Action<Character> touch) => trigger.TriggerEntered += other =>
     {
         if (IsAlive && other.SceneObject.Find<Character>() is { } character)
@@ -34,7 +36,9 @@ public abstract class LevelEntity : Entity
         }
     };
 
-    /// <summary>Hurts the character when its own trigger area, which is smaller than its body, enters this one.</summary>
+    /// <summary>
+    /// Hurts the character when its own trigger area, which is smaller than its body, enters this one.
+    /// </summary>
     protected void HurtOnEntry(Collider trigger) => trigger.TriggerEntered += other =>
     {
         if (IsAlive && other.SceneObject.Find<TriggerEntity>()?.Owner is Character character)

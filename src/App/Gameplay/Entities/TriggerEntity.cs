@@ -3,7 +3,9 @@ using Tolvenmar.Engine;
 
 namespace App;
 
-/// <summary>Marks a trigger area as belonging to an entity, and tells its handlers when it meets another such.</summary>
+/// <summary>
+/// Marks a trigger area as belonging to an entity, and tells its handlers when it meets another such.
+/// </summary>
 public sealed class TriggerEntity(Collider area, params TriggerEntity.IHandler[] handlers) : Component
 {
     /// <summary>Acts on the meeting of two entities.</summary>

@@ -4,7 +4,9 @@ using Tolvenmar.Engine;
 
 namespace App;
 
-/// <summary>Creates a level's characters under <paramref name="container"/> and remembers where the last one was.</summary>
+/// <summary>
+/// Creates a level's characters under <paramref name="container"/> and remembers where the last one was.
+/// </summary>
 internal sealed class DefaultCharacterManager(IEntityManager entityManager, Transform container) : ICharacterManager
 {
     private readonly List<Character> _characters = [];

@@ -3,7 +3,9 @@ using Tolvenmar.Engine;
 
 namespace App;
 
-/// <summary>Lets the player choose stars; it ends with <see cref="DialogResult.Continue"/> once they are given.</summary>
+/// <summary>
+/// Lets the player choose stars; it ends with <see cref="DialogResult.Continue"/> once they are given.
+/// </summary>
 internal sealed class RateDialog(RectLayout dialogLayer, StarBar starBar) : Dialog<DialogResult>
 {
     public const int MaxStars = 5;

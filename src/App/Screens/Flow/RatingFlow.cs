@@ -6,7 +6,7 @@ namespace App;
 /// <summary>Asks for a rating, and sends the player on to the store page or to a feedback mail.</summary>
 internal sealed class RatingFlow(string storePage, string feedbackAddress, string feedbackSubject) : ConfigAsset
 {
-    public const string Reference = "links.json#rating";
+    public static RatingFlow Configured => Load<RatingFlow>("links.json#rating");
 
     public async Task Run(IDialogManager dialogManager)
     {

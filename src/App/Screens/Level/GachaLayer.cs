@@ -2,7 +2,9 @@ using Tolvenmar.Engine;
 
 namespace App;
 
-/// <summary>A pointer that sweeps to and fro over the reward's multipliers, which fall from the centre outwards.</summary>
+/// <summary>
+/// A pointer that sweeps to and fro over the reward's multipliers, which fall from the centre outwards.
+/// </summary>
 /// <param name="posRewards">The outer edge of each multiplier's band, on the right of the centre.</param>
 internal sealed class GachaLayer(
     Transform triangle, Transform posStart, Transform posEnd, IReadOnlyList<Transform> posRewards) : Component

@@ -4,7 +4,9 @@ using static System.FormattableString;
 
 namespace App;
 
-/// <summary>Runs the player's attempts at one level: starts and pauses them, banks coins, and acts on their end.</summary>
+/// <summary>
+/// Runs the player's attempts at one level: starts and pauses them, banks coins, and acts on their end.
+/// </summary>
 /// <remarks>A replay and the next level each load a new scene; only the interstitial timer outlives this one.</remarks>
 internal sealed class LevelScene(Canvas canvas, LevelView levelView, LevelHud hud, RatingFlow rating) : Component
 {
@@ -335,7 +337,9 @@ internal sealed class LevelScene(Canvas canvas, LevelView levelView, LevelHud hu
         _analyticsManager.PushParameter(ReviveCountParameter, _reviveCount);
     }
 
-    /// <summary>The seconds of play until a declined revive may bring an interstitial; there is one for the run.</summary>
+    /// <summary>
+    /// The seconds of play until a declined revive may bring an interstitial; there is one for the run.
+    /// </summary>
     private sealed class InterstitialTimer
     {
         public float Remaining { get; set; } = Constant.MIN_DURATION_PLAY_TO_SHOW_INTERSTITIAL;

@@ -38,5 +38,6 @@ internal sealed class TestLayer(TextField inputField) : Component
         }
     }
 
-    private static Task GoToLevelScene(int level) => ServiceLocator.Instance.Resolve<ISceneManager>().FadeToLevel(level);
+    private static Task GoToLevelScene(int level) =>
+        ServiceLocator.Instance.Resolve<ISceneManager>().FadeToLevel(level);
 }

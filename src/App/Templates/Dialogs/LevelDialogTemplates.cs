@@ -67,7 +67,8 @@ internal static class LevelDialogTemplates
             .At(Anchor.Bottom, 0, 306);
         var offer = panel.AddAdButton("WatchAd").At(Anchor.Bottom, 0, 302).Sized(440, 124);
 
-        var dialog = frame.Holding(new LevelFailedDialog(panel, offer.Transform, offer.Caption(), attempts, jumps, time));
+        var dialog = frame.Holding(
+            new LevelFailedDialog(panel, offer.Transform, offer.Caption(), attempts, jumps, time));
         offer.OnClick(dialog.OnWatchAdsButtonPressed);
         panel.AddCaptionButton("EndLevel", Tone.Night, "Menu", "icons/home")
             .At(Anchor.Bottom, -186, 156).Sized(348, 132).OnClick(dialog.OnEndLevelButtonPressed);

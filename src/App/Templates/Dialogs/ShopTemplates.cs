@@ -66,8 +66,10 @@ internal static class ShopTemplates
         equipped.AddArt("Tick", "icons/check").At(Anchor.Bottom, -84, 62).Sized(46);
         equipped.AddLabel("Caption", "Equipped", TextStyles.Outlined(34, Palette.Gold)).At(Anchor.Bottom, 24, 62);
         cell.AddGlow(0.35f).At(Anchor.Top, 0, -150).Sized(270);
-        var buy = cell.AddCaptionButton("Buy", Tone.Gold, "", "coin", textSize: 38).At(Anchor.Bottom, 0, 60).Sized(228, 88);
-        var equip = cell.AddCaptionButton("Equip", Tone.Jade, "Equip", textSize: 38).At(Anchor.Bottom, 0, 60).Sized(228, 88);
+        var buy = cell.AddCaptionButton("Buy", Tone.Gold, "", "coin", textSize: 38)
+            .At(Anchor.Bottom, 0, 60).Sized(228, 88);
+        var equip = cell.AddCaptionButton("Equip", Tone.Jade, "Equip", textSize: 38)
+            .At(Anchor.Bottom, 0, 60).Sized(228, 88);
         var item = ConfigAsset.Load<ScriptableInventoryItemConfig>($"items.json#{id}");
         return cell.With(new InventoryItemView
         {

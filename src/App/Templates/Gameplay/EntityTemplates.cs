@@ -12,8 +12,10 @@ internal static class EntityTemplates
     private const float LedgeGrace = 0.15f;
 
     // A little smaller than its picture, so that a near miss of a wall is a miss.
-    private static readonly ConvexShape CharacterBody = ConvexShape.Box(new Vector2(0.88f, 0.92f), new Vector2(0, 0.46f));
-    private static readonly ConvexShape CharacterHeart = ConvexShape.Box(new Vector2(0.66f, 0.72f), new Vector2(0, 0.46f));
+    private static readonly ConvexShape CharacterBody = ConvexShape.Box(new(0.88f, 0.92f), new(0, 0.46f));
+
+    // Smaller again, so that a graze of a trap is forgiven.
+    private static readonly ConvexShape CharacterHeart = ConvexShape.Box(new(0.66f, 0.72f), new(0, 0.46f));
 
     private static readonly Trap.SkinAndRenders[] TrapRenderers =
     [
@@ -44,7 +46,9 @@ internal static class EntityTemplates
         Stepping(root => new EffectTouchGround(CharacterLooks.AddLandingPuff(root))),
     ];
 
-    /// <summary>A template whose root carries what <paramref name="build"/> gives, after all that it has added.</summary>
+    /// <summary>
+    /// A template whose root carries what <paramref name="build"/> gives, after all that it has added.
+    /// </summary>
     private static Template<T> Of<T>(Func<SceneObject, T> build)
         where T : Component => new(() =>
     {

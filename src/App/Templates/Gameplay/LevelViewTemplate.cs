@@ -1,4 +1,3 @@
-using System.Numerics;
 using Tolvenmar;
 using Tolvenmar.Engine;
 
@@ -15,9 +14,10 @@ public static class LevelViewTemplate
         lens.Add(new LevelFraming(lens.Add(new ViewportHandler())));
 
         // Locked to the run, which keeps the character steady; loose in height, so that a jump does not rock the view.
-        var controller = lens.Add(new CameraController(camera) { Lag = new Vector2(0, 0.25f), Slack = new Vector2(0, 1.5f) });
+        var controller = lens.Add(new CameraController(camera) { Lag = new(0, 0.25f), Slack = new(0, 1.5f) });
 
         var config = ConfigAsset.Load<DefaultConfigManager>("gameplay.json#tuning");
-        return root.AddChild("Level").Add(new LevelView(config, new EntityFactory(EntityTemplates.All), levels, controller));
+        var entities = new EntityFactory(EntityTemplates.All);
+        return root.AddChild("Level").Add(new LevelView(config, entities, levels, controller));
     }
 }

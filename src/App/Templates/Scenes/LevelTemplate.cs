@@ -19,7 +19,8 @@ internal static class LevelTemplate
         var fill = track.AddArt("Fill", "progress-fill").Pivoted(Anchor.Left).Inset(8);
         track.AddArt("Goal", "icons/flag").At(Anchor.Right, 10, 12).Sized(64);
         var rightLayer = display.AddRect("Right");
-        var pause = rightLayer.AddRoundButton("Pause", Tone.Night, "icons/pause").At(Anchor.TopRight, -88, -78).Sized(100);
+        var pause = rightLayer.AddRoundButton("Pause", Tone.Night, "icons/pause")
+            .At(Anchor.TopRight, -88, -78).Sized(100);
         var goldBar = display.AddGoldBar();
         var attemptText = display.AddLabel("Attempt", "", TextStyles.Outlined(92)).At(Anchor.Center, 0, 290).Hidden();
         var tapToStart = canvas.AddButton("TapToStart").Hidden();
@@ -31,14 +32,15 @@ internal static class LevelTemplate
             GoldBar = goldBar,
             RightLayer = rightLayer.SceneObject,
             DistanceBar = fill.Transform,
-            PercentText = track.AddLabel("Percent", "", TextStyles.Outlined(36)).At(Anchor.Left, -18).Aligned(Anchor.Right),
+            PercentText = track.AddLabel("Percent", "", TextStyles.Outlined(36))
+                .At(Anchor.Left, -18).Aligned(Anchor.Right),
             AttemptText = attemptText,
             TapToStartLayer = tapToStart.SceneObject,
             ShieldHint = AddPrompt(tapToStart),
         };
 
         // On the root, and so created before the view, which takes its input detector when it is created.
-        var scene = root.Add(new LevelScene(canvas, levelView, hud, ConfigAsset.Load<RatingFlow>(RatingFlow.Reference)));
+        var scene = root.Add(new LevelScene(canvas, levelView, hud, RatingFlow.Configured));
         pause.OnClick(scene.OnPauseButtonPressed);
         tapToStart.OnClick(scene.OnTapToStartButtonPressed);
         tapToStart.With(new KeyShortcut(Key.UpArrow, scene.OnTapToStartButtonPressed));
@@ -54,7 +56,8 @@ internal static class LevelTemplate
 
         var jump = AddHint("Jump", "Click or Up Arrow");
         jump.AddArt("Mouse", "icons/mouse").At(Anchor.Left, 62).Sized(68);
-        jump.AddArt("Key", "keycap").At(Anchor.Left, 132).Sized(64).AddArt("Arrow", "icons/arrow-up").Inset(11, 15, 11, 7);
+        jump.AddArt("Key", "keycap").At(Anchor.Left, 132).Sized(64)
+            .AddArt("Arrow", "icons/arrow-up").Inset(11, 15, 11, 7);
 
         var shield = AddHint("Shield", "Press Space");
         shield.AddArt("Icon", "icons/shield").At(Anchor.Left, 100).Sized(76);

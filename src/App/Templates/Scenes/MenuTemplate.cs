@@ -10,7 +10,7 @@ internal static class MenuTemplate
     public static SceneObject Build()
     {
         var canvas = Ui.Canvas(nameof(MenuScene), CanvasOrder.Screen);
-        var menu = canvas.With(new MenuScene(canvas, ConfigAsset.Load<RatingFlow>(RatingFlow.Reference)));
+        var menu = canvas.With(new MenuScene(canvas, RatingFlow.Configured));
         canvas.AddImage("Picture", Sprites.Get("backgrounds/menu"), ImageMode.Cover);
         canvas.Add("Lights", new DriftingLights(Kit.Art("glow"), count: 24)).Tinted(Palette.Gold);
 
@@ -50,7 +50,8 @@ internal static class MenuTemplate
 
     private static void AddDeveloperTools(Component page)
     {
-        var version = page.AddLabel("Version", "", new TextStyle(24, Palette.Paper with { A = 0.55f }, FontWeight.SemiBold))
+        var faint = new TextStyle(24, Palette.Paper with { A = 0.55f }, FontWeight.SemiBold);
+        var version = page.AddLabel("Version", "", faint)
             .At(Anchor.Bottom, 0, 30).Sized(420, 56)
             .Also(new BuildInfoView());
         Assets.Load<Template<ConsoleManagerView>>(FrameworkAssets.ConsoleButtonPath).Instantiate(version.Transform);

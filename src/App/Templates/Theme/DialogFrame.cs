@@ -31,7 +31,8 @@ internal sealed class DialogFrame
         _root.With(dialog);
 
     public void AddCloseButton(Action onPressed) =>
-        Panel.AddRoundButton("Close", Tone.Red, "icons/close").At(Anchor.TopRight, -48, -48).Sized(112).OnClick(onPressed);
+        Panel.AddRoundButton("Close", Tone.Red, "icons/close")
+            .At(Anchor.TopRight, -48, -48).Sized(112).OnClick(onPressed);
 
     /// <summary>Repeats the scene's coin counter above the shade, for a dialog in which coins change hands.</summary>
     public void AddGoldBar() => _root.Add("SafeArea", new SafeAreaLayer()).AddGoldBar();
