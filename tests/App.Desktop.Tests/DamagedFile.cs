@@ -13,7 +13,7 @@ public enum Damage
 /// <summary>A run whose content is one of the game's files, damaged.</summary>
 internal sealed class DamagedFile : IDisposable
 {
-    private readonly string _folder = Directory.CreateTempSubdirectory("damaged").FullName;
+    private readonly TempFolder _folder = new();
     private readonly HeadlessHost _host;
 
     public DamagedFile(string path, Damage damage)
@@ -28,10 +28,8 @@ internal sealed class DamagedFile : IDisposable
             bytes = bytes[..(damage == Damage.Halved ? bytes.Length / 2 : 0)];
         }
 
-        var copy = new FileInfo(Path.Combine(_folder, path));
-        copy.Directory!.Create();
-        File.WriteAllBytes(copy.FullName, bytes);
-        _host = new HeadlessHost(new HeadlessOptions { ContentFolder = _folder });
+        File.WriteAllBytes(_folder.Prepare(path), bytes);
+        _host = new HeadlessHost(new HeadlessOptions { ContentFolder = _folder.FullName });
     }
 
     public static TheoryData<Damage> EveryWay => [.. Enum.GetValues<Damage>()];
@@ -39,6 +37,6 @@ internal sealed class DamagedFile : IDisposable
     public void Dispose()
     {
         _host.Dispose();
-        Directory.Delete(_folder, recursive: true);
+        _folder.Dispose();
     }
 }

@@ -5,7 +5,7 @@ namespace Tolvenmar.Engine.Tests;
 /// <summary>A run with a camera and three unit sprites, "dot/0" to "dot/2", told apart by their source's x.</summary>
 internal sealed class ArtStage : IDisposable
 {
-    private readonly DirectoryInfo _content = Directory.CreateTempSubdirectory();
+    private readonly TempFolder _content = new();
 
     public ArtStage()
     {
@@ -28,12 +28,7 @@ internal sealed class ArtStage : IDisposable
 
     public Quad[] Quads => Host.Engine.DrawList.Quads.ToArray();
 
-    public void Write(string path, string text)
-    {
-        var file = new FileInfo(Path.Combine(_content.FullName, path));
-        file.Directory!.Create();
-        File.WriteAllText(file.FullName, text);
-    }
+    public void Write(string path, string text) => _content.Write(path, text);
 
     /// <summary>The middle of a quad in the world, to two decimals.</summary>
     public Vector2 CenterOf(Quad quad)
@@ -43,22 +38,15 @@ internal sealed class ArtStage : IDisposable
     }
 
     /// <summary>The bytes that 100 frames allocate, once as many have warmed everything up.</summary>
-    public long MeasureAllocations(Action eachFrame)
+    public long MeasureAllocations(Action eachFrame) => Allocations.InSteadyState(() =>
     {
-        var before = 0L;
-        for (var frame = -100; frame < 100; frame++)
-        {
-            before = frame == 0 ? GC.GetAllocatedBytesForCurrentThread() : before;
-            eachFrame();
-            Host.Step();
-        }
-
-        return GC.GetAllocatedBytesForCurrentThread() - before;
-    }
+        eachFrame();
+        Host.Step();
+    });
 
     public void Dispose()
     {
         Host.Dispose();
-        _content.Delete(recursive: true);
+        _content.Dispose();
     }
 }

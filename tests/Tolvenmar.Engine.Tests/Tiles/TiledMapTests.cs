@@ -23,19 +23,19 @@ public sealed class TiledMapTests : IDisposable
         </map>
         """;
 
-    private readonly DirectoryInfo _content = Directory.CreateTempSubdirectory();
+    private readonly TempFolder _content = new();
     private readonly HeadlessHost _host;
 
     public TiledMapTests()
     {
         _host = new HeadlessHost(new HeadlessOptions { ContentFolder = _content.FullName });
-        Write("sets/marks.tsx", """<tileset name="marks" tilecount="2" columns="2"/>""");
-        Write("sets/stone.tsx", """
+        _content.Write("sets/marks.tsx", """<tileset name="marks" tilecount="2" columns="2"/>""");
+        _content.Write("sets/stone.tsx", """
             <tileset name="stone" tilecount="4" columns="2">
               <properties><property name="sheet" value="tiles/stone"/></properties>
             </tileset>
             """);
-        Write("baked/sprites.json", """
+        _content.Write("baked/sprites.json", """
             {
               "pages": [{ "file": "tiles.png", "width": 8, "height": 8 }],
               "sprites": [{
@@ -49,7 +49,7 @@ public sealed class TiledMapTests : IDisposable
     public void Dispose()
     {
         _host.Dispose();
-        _content.Delete(recursive: true);
+        _content.Dispose();
     }
 
     [Fact]
@@ -129,15 +129,9 @@ public sealed class TiledMapTests : IDisposable
         return camera;
     }
 
-    private static TiledMap Load(string text)
+    private TiledMap Load(string text)
     {
-        Write(MapPath, text);
+        _content.Write(MapPath, text);
         return TiledMap.Load(MapPath);
-    }
-
-    private static void Write(string path, string text)
-    {
-        Directory.CreateDirectory(Path.GetDirectoryName(ContentFiles.FullPath(path))!);
-        File.WriteAllText(ContentFiles.FullPath(path), text);
     }
 }

@@ -77,10 +77,7 @@ public sealed class LayoutTests : UiFixture
         Play(InputEvent.PointerMove(new Vector2(10, 10)));
         Host.Run(2);
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        Host.Run(2);
-
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.Equal(0, Allocations.Of(() => Host.Run(2)));
     }
 
     private static Sprite MakeSprite(Insets border) => new()

@@ -34,9 +34,8 @@ public sealed class PathFinderTests
         Vector2Int[] destinations = [new(39, 0)];
         var first = finder.Find(Vector2.Zero, destinations)[0]!;
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        var second = finder.Find(Vector2.Zero, destinations)[0];
-        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        Vector2[]? second = null;
+        var allocated = Allocations.Of(() => second = finder.Find(Vector2.Zero, destinations)[0]);
 
         Assert.Equal(first, second);
         Assert.InRange(allocated - (first.Length * 2 * sizeof(float)), 0, 256);

@@ -5,7 +5,7 @@ namespace Tolvenmar.Framework.Tests;
 /// <summary>A headless host over a content folder that holds only the configuration files a test writes.</summary>
 internal sealed class ConfigFolder : IDisposable
 {
-    private readonly DirectoryInfo _content = Directory.CreateTempSubdirectory("tolvenmar-content-");
+    private readonly TempFolder _content = new();
 
     public ConfigFolder(bool isEditor = false) =>
         Host = new HeadlessHost(new HeadlessOptions { ContentFolder = _content.FullName, IsEditor = isEditor });
@@ -13,8 +13,7 @@ internal sealed class ConfigFolder : IDisposable
     public HeadlessHost Host { get; }
 
     /// <summary>Writes a file such as "services.json" into the "config" folder.</summary>
-    public void Write(string name, string json) =>
-        File.WriteAllText(Path.Combine(_content.CreateSubdirectory("config").FullName, name), json);
+    public void Write(string name, string json) => _content.Write($"config/{name}", json);
 
     /// <summary>Starts the services of a locator configuration such as "services.json#services".</summary>
     public IServiceLocator StartServices(string reference) =>
@@ -23,6 +22,6 @@ internal sealed class ConfigFolder : IDisposable
     public void Dispose()
     {
         Host.Dispose();
-        _content.Delete(recursive: true);
+        _content.Dispose();
     }
 }

@@ -66,10 +66,8 @@ public sealed class ActivityTests : IDisposable
         }
 
         _world.Step();
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        _world.Manager.ProcessUpdate(0.12f);
 
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, Allocations.Of(() => _world.Manager.ProcessUpdate(0.12f)));
         Assert.Equal(1000 * 0.5 * 0.17, elapsed, 1e-3);
     }
 

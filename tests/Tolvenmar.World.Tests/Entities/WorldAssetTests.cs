@@ -4,16 +4,15 @@ namespace Tolvenmar.World.Tests;
 
 public sealed class WorldAssetTests : IDisposable
 {
-    private readonly DirectoryInfo _content = Directory.CreateTempSubdirectory("tolvenmar-content-");
+    private readonly TempFolder _content = new();
 
-    public void Dispose() => _content.Delete(recursive: true);
+    public void Dispose() => _content.Dispose();
 
     [Fact]
     public void An_entity_factory_and_a_table_of_offsets_can_be_read_from_configuration()
     {
-        File.WriteAllText(
-            Path.Combine(_content.FullName, "stone.tsx"), """<tileset name="stone" tilecount="4" columns="2"/>""");
-        File.WriteAllText(Path.Combine(_content.CreateSubdirectory("config").FullName, "world.json"), """
+        _content.Write("stone.tsx", """<tileset name="stone" tilecount="4" columns="2"/>""");
+        _content.Write("config/world.json", """
             {
               "entities": { "$type": "EntityFactory", "prefabs": ["rock"] },
               "offsets": { "$type": "TilesetOffset", "data": [{ "tileset": "stone.tsx", "offset": 500 }] }
