@@ -8,9 +8,9 @@ public sealed class BakerTests : IDisposable
     private const string Square = """width="10" height="10" """;
     private const string Red = """<rect width="100%" height="100%" fill="red"/>""";
 
-    private readonly string _content = Directory.CreateTempSubdirectory("art").FullName;
+    private readonly TempFolder _content = new();
 
-    public void Dispose() => Directory.Delete(_content, recursive: true);
+    public void Dispose() => _content.Dispose();
 
     [Fact]
     public void A_sprite_carries_its_settings_and_premultiplied_pixels()
@@ -82,10 +82,26 @@ public sealed class BakerTests : IDisposable
         File.Delete(Baked("objects-0.png"));
         Assert.Equal(["objects"], Bake().BakedGroups);
 
-        Directory.Delete(Path.Combine(_content, "art/objects"), recursive: true);
+        Directory.Delete(Path.Combine(_content.FullName, "art/objects"), recursive: true);
         Assert.Empty(Bake().BakedGroups);
         Assert.False(File.Exists(Baked("objects-0.png")));
         Assert.Equal("ui-0.png", Index.Pages[Assert.Single(Index.Sprites).Page].File);
+    }
+
+    [Fact]
+    public void A_group_is_baked_again_when_a_picture_that_it_shows_changes_in_another()
+    {
+        Draw("objects/coin", Square, Red);
+        Draw("brand/logo", Square, """<image href="../objects/coin.svg" width="10" height="10"/>""");
+        Draw("tiles/sheet", Square + """data-grid="1 1" data-overlay="../brand/logo.svg" """, Red);
+        Draw("ui/icon", Square, Red);
+        Assert.Empty(Bake().Errors);
+
+        Draw("objects/coin", Square, """<rect width="10" height="10" fill="lime"/>""");
+
+        Assert.Equal(["brand", "objects", "tiles"], Bake().BakedGroups);
+        Assert.Equal([SKColors.Lime], ColorsAround(Index.Sprites.Single(sprite => sprite.Name == "brand/logo")));
+        Assert.Empty(Bake().BakedGroups);
     }
 
     [Theory]
@@ -110,16 +126,15 @@ public sealed class BakerTests : IDisposable
     private SpriteIndex Index =>
         JsonSerializer.Deserialize(File.ReadAllText(Baked("sprites.json")), BakerJson.Default.SpriteIndex)!;
 
-    private BakeReport Bake() => new Baker(_content).Bake();
+    private BakeReport Bake() => new Baker(_content.FullName).Bake();
 
-    private string Baked(string file) => Path.Combine(_content, "baked", file);
+    private string Baked(string file) => Path.Combine(_content.FullName, "baked", file);
 
     private string Draw(string name, string attributes, string body)
     {
-        var file = new FileInfo(Path.Combine(_content, "art", $"{name}.svg"));
-        file.Directory!.Create();
-        File.WriteAllText(file.FullName, $"""<svg xmlns="http://www.w3.org/2000/svg" {attributes}>{body}</svg>""");
-        return file.FullName;
+        var file = _content.Prepare($"art/{name}.svg");
+        File.WriteAllText(file, $"""<svg xmlns="http://www.w3.org/2000/svg" {attributes}>{body}</svg>""");
+        return file;
     }
 
     /// <summary>The stored colours of a sprite and of the four pixels around it that filtering can reach.</summary>

@@ -103,7 +103,7 @@ internal sealed class Group
             hash.AppendData(SHA256.HashData(code));
         }
 
-        foreach (var source in _sources)
+        foreach (var source in References.Follow(_sources))
         {
             hash.AppendData(Encoding.UTF8.GetBytes(SpriteName(source)));
             hash.AppendData(File.ReadAllBytes(source));
