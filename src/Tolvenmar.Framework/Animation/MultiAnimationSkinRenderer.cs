@@ -12,6 +12,9 @@ public sealed class MultiAnimationSkinRenderer(params ScriptableAnimationSkinCon
     private float? _updateInterval;
     private bool _initialized;
 
+    /// <summary>What <see cref="SetSkin"/> can be given: the empty id for none, then those of the skins.</summary>
+    public IReadOnlyList<string> SkinIdList => ["", .. configs.Select(config => config.Id)];
+
     /// <summary>Chooses a skin, or none for a null or empty id; choosing none twice gives false.</summary>
     public bool SetSkin(string? id)
     {

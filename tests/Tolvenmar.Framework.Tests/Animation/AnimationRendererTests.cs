@@ -127,6 +127,16 @@ public sealed class AnimationRendererTests : IDisposable
         Assert.Empty(multi.Transform.Children);
     }
 
+    [Fact]
+    public void The_choices_of_skin_are_listed_without_bringing_a_skeleton_to_life()
+    {
+        var config = new ScriptableSpineAnimationSkinConfigImpl("plain", _template);
+
+        Assert.Equal(["glove", "hat"], config.AvailableSkins.Order());
+        Assert.Equal(["", "plain"], new MultiAnimationSkinRenderer(config).SkinIdList);
+        Assert.Empty(Scene.FindAll<SkeletonRenderer>());
+    }
+
     private static SpineAnimationRenderer BuildRenderer()
     {
         var skeleton = new SceneObject("Doll").Add(new SkeletonRenderer(SkeletonData.Load("doll")));
