@@ -11,7 +11,7 @@ internal sealed class DesktopHost : IHost
 
     public string ContentFolder { get; } = Path.Combine(AppContext.BaseDirectory, "content");
 
-    public string DataFolder { get; } = Path.Combine(
+    public string DataFolder { get; init; } = Path.Combine(
         Environment.GetFolderPath(
             Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
         Title);

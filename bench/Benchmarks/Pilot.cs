@@ -1,0 +1,92 @@
+using System.Diagnostics;
+using App;
+using LevelProver;
+using Tolvenmar;
+using Tolvenmar.Engine;
+
+namespace Benchmarks;
+
+/// <summary>Plays a level's stored run in the real level scene, on either host, and measures every frame.</summary>
+internal sealed class Pilot(LevelView view, StoredRun run, float seconds) : Component
+{
+    private const int MostFrames = 100_000;
+
+    private readonly TaskCompletionSource<Flight> _landing = new();
+    private readonly List<double> _frames = new(MostFrames);
+    private long _lastFrame;
+    private long _allocatedAtStart;
+    private long _quads;
+    private bool _isButtonDown;
+
+    /// <summary>Starts the game, and ends once it has left the splash scene for the menu.</summary>
+    public static async Task StartGame()
+    {
+        Game.Start();
+        await Delay.RealTime(2);
+        ServiceLocator.Instance.Resolve<ILevelService>().CurrentLevel = 1;
+        while (Scene.Name != nameof(MenuScene))
+        {
+            await Delay.RealTime(1);
+        }
+
+        await Delay.RealTime(1);
+    }
+
+    /// <summary>Changes to a fresh level scene, as a replay does but with next to no fade.</summary>
+    public static Task Open(LevelEntry level)
+    {
+        ServiceLocator.Instance.Resolve<ILevelService>().Mode = level.Mode;
+        var number = LevelList.GetPaths(level.Mode).ToList().IndexOf(level.MapPath);
+        return ServiceLocator.Instance.Resolve<ISceneManager>().FadeToLevel(number, duration: 0.001f);
+    }
+
+    /// <summary>Opens a level and plays until the attempt ends, or for so many seconds.</summary>
+    public static async Task<Flight> Fly(LevelEntry level, float seconds = float.MaxValue)
+    {
+        await Open(level);
+        var root = new SceneObject(nameof(Pilot));
+        var pilot = new Pilot(Scene.Find<LevelView>()!, StoredRun.Load(level.MapPath), seconds);
+        root.Add(pilot);
+        Scene.Add(root);
+        Scene.Find<LevelScene>()!.OnTapToStartButtonPressed();
+        return await pilot._landing.Task;
+    }
+
+    protected override void OnLateUpdate()
+    {
+        if (_lastFrame == 0)
+        {
+            _allocatedAtStart = GC.GetAllocatedBytesForCurrentThread();
+        }
+        else
+        {
+            _frames.Add(Samples.MillisecondsSince(_lastFrame));
+            _quads += EngineRun.Current.DrawList.Quads.Length;
+        }
+
+        _lastFrame = Stopwatch.GetTimestamp();
+        if (view.PlayState == LevelView.State.Playing && view.ElapsedTime < seconds)
+        {
+            SetButton(run.IsDownAt(view.CharacterManager.Position.X));
+            return;
+        }
+
+        double allocated = GC.GetAllocatedBytesForCurrentThread() - _allocatedAtStart;
+        SetButton(isDown: false);
+        SceneObject.Destroy();
+        _landing.SetResult(
+            new Flight(_frames, view.ElapsedTime, allocated / _frames.Count, (double)_quads / _frames.Count));
+    }
+
+    private void SetButton(bool isDown)
+    {
+        if (isDown != _isButtonDown)
+        {
+            _isButtonDown = isDown;
+            EngineRun.Current.Send(isDown ? InputEvent.KeyDown(Key.UpArrow) : InputEvent.KeyUp(Key.UpArrow));
+        }
+    }
+}
+
+/// <summary>What was measured in one attempt; <paramref name="Frames"/> are in milliseconds.</summary>
+internal sealed record Flight(IReadOnlyList<double> Frames, float Seconds, double BytesPerFrame, double QuadsPerFrame);
