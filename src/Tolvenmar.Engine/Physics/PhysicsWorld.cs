@@ -23,6 +23,7 @@ internal sealed class PhysicsWorld
     private readonly List<Collider> _pending = [];
     private readonly List<Collider> _nearby = [];
     private readonly BroadPhaseQueryCallback _collectNearby;
+    private int _colliderCount;
 
     public PhysicsWorld()
     {
@@ -59,6 +60,7 @@ internal sealed class PhysicsWorld
             _carried.Add(carried);
         }
 
+        _colliderCount++;
         Invalidate(collider, reshaped: true);
     }
 
@@ -77,6 +79,12 @@ internal sealed class PhysicsWorld
         RemoveShapes(collider);
         collider.Filing.Proxy = null;
         collider.Filing.Life++;
+
+        // A world that is never stepped would keep its waiting colliders, and through them their whole scene.
+        if (--_colliderCount == 0)
+        {
+            FilePending();
+        }
     }
 
     /// <summary>Files the collider anew before the next step or cast.</summary>

@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 
 namespace Tolvenmar.Engine.Tests;
 
@@ -28,6 +29,26 @@ public sealed class Physics2DTests : IDisposable
     {
         _host.Dispose();
         Assert.Empty(_host.Errors);
+    }
+
+    [Fact]
+    public void A_scene_that_was_never_stepped_is_not_kept_alive_by_its_colliders()
+    {
+        var collider = AddAndDestroyAll();
+
+        GC.Collect();
+
+        Assert.False(collider.IsAlive);
+
+        [MethodImpl(MethodImplOptions.NoInlining)]
+        WeakReference AddAndDestroyAll()
+        {
+            var collider = new ShapeCollider(ConvexShape.Box(Vector2.One, Vector2.Zero));
+            Scene.Add(new SceneObject("Box")).Add(collider);
+            Scene.Objects.Reverse().ToList().ForEach(item => item.Destroy());
+            _host.Step();
+            return new WeakReference(collider);
+        }
     }
 
     [Theory]
