@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 
 namespace Tolvenmar.Engine;
 
@@ -25,14 +26,12 @@ public readonly record struct Quad(
 {
     /// <summary>Makes the quad that covers <paramref name="target"/> once that is mapped to the screen.</summary>
     /// <remarks>Each corner is mapped by itself, so that neighbouring rectangles share their edges exactly.</remarks>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public static Quad Over(
-        AtlasPage? page, in Rect source, in Rect target, in Matrix3x2 toScreen, Color color, Blend blend) => new(
-        page,
-        source,
-        Vector2.Transform(target.Min, toScreen),
-        Vector2.Transform(new Vector2(target.Right, target.Y), toScreen),
-        Vector2.Transform(target.Max, toScreen),
-        Vector2.Transform(new Vector2(target.X, target.Top), toScreen),
-        color,
-        blend);
+        AtlasPage? page, in Rect source, in Rect target, in Matrix3x2 toScreen, Color color, Blend blend)
+    {
+        var (left, right) = (toScreen.X * target.X, toScreen.X * target.Right);
+        var (bottom, top) = ((toScreen.Y * target.Y) + toScreen.Z, (toScreen.Y * target.Top) + toScreen.Z);
+        return new Quad(page, source, left + bottom, right + bottom, right + top, left + top, color, blend);
+    }
 }

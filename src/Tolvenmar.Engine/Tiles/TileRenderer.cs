@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 
 namespace Tolvenmar.Engine;
 
@@ -46,6 +47,7 @@ public sealed class TileRenderer : Renderer
 
     protected override void OnDestroy() => Layer.Rebuilt -= InvalidateBounds;
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static Rect Cell(int x, int y, bool flippedX, bool flippedY) =>
         new(flippedX ? x + 1 : x, flippedY ? y + 1 : y, flippedX ? -1 : 1, flippedY ? -1 : 1);
 }
