@@ -6,7 +6,8 @@ namespace Tolvenmar;
 /// <summary>A snapshot of a group of layers, trimmed so that its lowest left painted cell is (0, 0).</summary>
 public class TileManager : ITileManager
 {
-    private readonly Dictionary<int, List<ITileData>> _tiles;
+    // Row by row. Most cells are empty and have no list, since a level is built anew for every attempt.
+    private readonly List<ITileData>?[] _cells;
 
     public TileManager(ITilemap tilemap)
         : this(tilemap.Tilemaps, tilemap.TilesetOffset, static (word, offset) => new TileData(word, offset))
@@ -30,23 +31,23 @@ public class TileManager : ITileManager
             Height = bounded.Max(TilemapExtensions.GetTrimmedMaxY) - minY + 1;
         }
 
-        _tiles = new Dictionary<int, List<ITileData>>(Width * Height);
+        _cells = new List<ITileData>?[Width * Height];
         for (var y = 0; y < Height; y++)
         {
             for (var x = 0; x < Width; x++)
             {
-                _tiles.Add(GetKey(x, y), ReadCell(minX + x, minY + y));
+                _cells[IndexOf(x, y)] = ReadCell(minX + x, minY + y);
             }
         }
 
-        List<ITileData> ReadCell(int column, int row)
+        List<ITileData>? ReadCell(int column, int row)
         {
-            var tiles = new List<ITileData>();
+            List<ITileData>? tiles = null;
             for (var i = 0; i < layers.Count; i++)
             {
                 if (layers[i][column, row] is { IsEmpty: false } word)
                 {
-                    tiles.Add(decode(word, offsets[i]));
+                    (tiles ??= new(capacity: 1)).Add(decode(word, offsets[i]));
                 }
             }
 
@@ -60,9 +61,11 @@ public class TileManager : ITileManager
 
     public float GridSize => 1;
 
-    public IReadOnlyList<ITileData> GetTileData(int x, int y) => _tiles[GetKey(x, y)];
+    public IReadOnlyList<ITileData> GetTileData(int x, int y) => _cells[IndexOf(x, y)] ?? (IReadOnlyList<ITileData>)[];
 
-    public void ClearTileData(int x, int y, ITileData data) => _tiles[GetKey(x, y)].Remove(data);
+    public void ClearTileData(int x, int y, ITileData data) => _cells[IndexOf(x, y)]?.Remove(data);
 
-    private static int GetKey(int x, int y) => y | (x << 16);
+    private int IndexOf(int x, int y) => x >= 0 && x < Width && y >= 0 && y < Height
+        ? (y * Width) + x
+        : throw new KeyNotFoundException(FormattableString.Invariant($"The map has no cell ({x}, {y})"));
 }
