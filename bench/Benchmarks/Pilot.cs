@@ -40,16 +40,26 @@ internal sealed class Pilot(LevelView view, StoredRun run, float seconds) : Comp
         return ServiceLocator.Instance.Resolve<ISceneManager>().FadeToLevel(number, duration: 0.001f);
     }
 
-    /// <summary>Opens a level and plays until the attempt ends, or for so many seconds.</summary>
-    public static async Task<Flight> Fly(LevelEntry level, float seconds = float.MaxValue)
+    /// <summary>Opens a level and plays it to its end, or for so many seconds.</summary>
+    /// <exception cref="InvalidOperationException">The character died.</exception>
+    public static async Task<Flight> Fly(LevelEntry level, float seconds = float.MaxValue, bool hasMusic = true)
     {
         await Open(level);
+        if (!hasMusic)
+        {
+            ServiceLocator.Instance.Resolve<IAudioManager>().StopMusic();
+        }
+
         var root = new SceneObject(nameof(Pilot));
-        var pilot = new Pilot(Scene.Find<LevelView>()!, StoredRun.Load(level.MapPath), seconds);
+        var view = Scene.Find<LevelView>()!;
+        var pilot = new Pilot(view, StoredRun.Load(level.MapPath), seconds);
         root.Add(pilot);
         Scene.Add(root);
         Scene.Find<LevelScene>()!.OnTapToStartButtonPressed();
-        return await pilot._landing.Task;
+        var flight = await pilot._landing.Task;
+        return view.PlayState == LevelView.State.Failing
+            ? throw new InvalidOperationException($"The run died in {level.Name}: is the computer too busy to play?")
+            : flight;
     }
 
     protected override void OnLateUpdate()
@@ -74,8 +84,7 @@ internal sealed class Pilot(LevelView view, StoredRun run, float seconds) : Comp
         double allocated = GC.GetAllocatedBytesForCurrentThread() - _allocatedAtStart;
         SetButton(isDown: false);
         SceneObject.Destroy();
-        _landing.SetResult(
-            new Flight(_frames, view.ElapsedTime, allocated / _frames.Count, (double)_quads / _frames.Count));
+        _landing.SetResult(new Flight(_frames, allocated / _frames.Count, (double)_quads / _frames.Count));
     }
 
     private void SetButton(bool isDown)
@@ -89,4 +98,4 @@ internal sealed class Pilot(LevelView view, StoredRun run, float seconds) : Comp
 }
 
 /// <summary>What was measured in one attempt; <paramref name="Frames"/> are in milliseconds.</summary>
-internal sealed record Flight(IReadOnlyList<double> Frames, float Seconds, double BytesPerFrame, double QuadsPerFrame);
+internal sealed record Flight(List<double> Frames, double BytesPerFrame, double QuadsPerFrame);

@@ -8,7 +8,7 @@ using Matrix3x2 = System.Numerics.Matrix3x2;
 
 namespace Benchmarks;
 
-/// <summary>The floor for a frame: a level's colliders in the physics library alone, and the runner on its way.</summary>
+/// <summary>The floor for a frame: a level's colliders and its runner, in the physics library alone.</summary>
 internal sealed class BarePhysics
 {
     private const float Step = 1f / 60;
@@ -34,23 +34,24 @@ internal sealed class BarePhysics
             }
         }
 
-        rig.Play(StoredRun.Load(level.MapPath), afterFrame: () => _way.Add(new Vector2(rig.Position.X, rig.Position.Y)));
+        rig.Play(StoredRun.Load(level.MapPath), afterFrame: () => _way.Add(new(rig.Position.X, rig.Position.Y)));
     }
 
-    /// <summary>Steers the runner through the level, and gives the milliseconds of an average step.</summary>
-    public double MeasureStep()
+    /// <summary>Steers the runner through the level, and gives the milliseconds of each step.</summary>
+    public List<double> TimeSteps()
     {
         _runner.Position = _way[0];
-        var start = Stopwatch.GetTimestamp();
+        var times = new List<double>(_way.Count);
         foreach (var place in _way)
         {
             _runner.LinearVelocity = (place - _runner.Position) / Step;
+            var start = Stopwatch.GetTimestamp();
             _world.Step(Step);
+            times.Add(Samples.MillisecondsSince(start));
         }
 
-        var time = Samples.MillisecondsSince(start) / _way.Count;
         return (_runner.Position - _way[^1]).Length() < 1
-            ? time
+            ? times
             : throw new InvalidOperationException("The bare runner is stuck");
     }
 }

@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using App;
 using LevelProver;
 using Tolvenmar.Engine;
 
@@ -8,44 +7,39 @@ namespace Benchmarks;
 /// <summary>The figures that need no window. Game and floor take turns, so that both meet the same machine.</summary>
 internal static class HeadlessBenchmark
 {
-    private const int Rounds = 9;
+    private const int Rounds = 15;
     private const int Stretch = 10;
     private const float Timeout = 600;
 
     public static IEnumerable<Row> Measure(LevelSurvey survey)
     {
         yield return MeasureFrame(survey.Busiest);
-        yield return Row.Limit("allocation a frame, headless, worst level", survey.MostBytesPerFrame, "B", Row.Allocation);
+        yield return Row.Limit("allocation, headless, worst level", survey.MostBytesPerFrame, "B", Row.Allocation);
         yield return MeasureDrawList(survey.Busiest);
     }
 
     /// <summary>Plays a level to its end.</summary>
-    public static Flight Fly(this HeadlessHost host, LevelEntry level)
-    {
-        var flight = host.Await(Pilot.Fly(level), Timeout);
-        return Scene.Find<LevelView>()!.PlayState == LevelView.State.Completing
-            ? flight
-            : throw new InvalidOperationException($"The stored run does not complete {level.Name}");
-    }
+    public static Flight Fly(this HeadlessHost host, LevelEntry level) => host.Await(Pilot.Fly(level), Timeout);
 
     private static Row MeasureFrame(LevelEntry level)
     {
         var physics = new BarePhysics(level);
         using var host = new HeadlessHost();
         host.Await(Pilot.StartGame());
-        var (game, floor) = TakeTurns(() => host.Fly(level).Frames.Average(), physics.MeasureStep);
-        return Row.Ratio($"headless frame, {level.Name}", game * 1000, floor * 1000, "µs", most: 10);
+        var (game, floor) = TakeTurns(() => host.Fly(level).Frames, physics.TimeSteps);
+        return Row.Ratio($"headless frame, {level.Name}", game, floor, "µs", most: 10);
     }
 
     private static Row MeasureDrawList(LevelEntry level)
     {
         using var stretched = new StretchedMap(level.MapPath, Stretch);
-        var (game, floor) = TakeTurns(() => TimeDrawing(stretched.FullPath, level), () => TimeDrawing(level.MapPath, level));
-        return Row.Ratio($"draw list, level {Stretch} times as long", game * 1000, floor * 1000, "µs", most: 1.2);
+        var (game, floor) = TakeTurns(
+            () => TimeDrawing(stretched.FullPath, level), () => TimeDrawing(level.MapPath, level));
+        return Row.Ratio($"draw list, level {Stretch} times as long", game, floor, "µs", most: 1.2);
     }
 
-    /// <summary>Gives the milliseconds that the camera takes in a usual frame of a level's run, played on a map.</summary>
-    private static double TimeDrawing(string mapPath, LevelEntry level)
+    /// <summary>Plays a level's run on a map, and gives the camera's milliseconds in each frame.</summary>
+    private static List<double> TimeDrawing(string mapPath, LevelEntry level)
     {
         using var rig = new LevelRig(mapPath);
         var list = new DrawList();
@@ -58,12 +52,18 @@ internal static class HeadlessBenchmark
             rig.Camera.Draw(list);
             times.Add(Samples.MillisecondsSince(start));
         });
-        return hasCompleted ? times.Median() : throw new InvalidOperationException($"The run fails on {mapPath}");
+        return hasCompleted ? times : throw new InvalidOperationException($"The run fails on {mapPath}");
     }
 
-    private static (double Game, double Floor) TakeTurns(Func<double> game, Func<double> floor)
+    /// <summary>Gives the microseconds of an average frame of each.</summary>
+    private static (double Game, double Floor) TakeTurns(Func<List<double>> game, Func<List<double>> floor)
     {
         var rounds = Enumerable.Range(0, Rounds).Select(_ => (Game: game(), Floor: floor())).ToList();
-        return (rounds.Select(round => round.Game).Median(), rounds.Select(round => round.Floor).Median());
+        return (Average(rounds.ConvertAll(round => round.Game)), Average(rounds.ConvertAll(round => round.Floor)));
+
+        // Every round plays the same frames, so a frame's median leaves out only what else the computer was doing.
+        static double Average(List<List<double>> rounds) => 1000 * Enumerable
+            .Range(0, rounds.Min(frames => frames.Count))
+            .Average(i => rounds.Select(frames => frames[i]).Median());
     }
 }

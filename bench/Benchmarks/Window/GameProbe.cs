@@ -24,17 +24,25 @@ internal static class GameProbe
         Probe.ReportLaunch();
     });
 
-    public static void MeasurePlay(LevelEntry busiest, LevelEntry longest) => Host(async () =>
+    public static void MeasureFrames(LevelEntry level) => Host(async () =>
+    {
+        await Pilot.StartGame();
+        Application.FrameRateCap = NoCap;
+        var frames = (await Pilot.Fly(level)).Frames;
+        Probe.Report(Figure.Frame, frames.Median());
+        Probe.Report(Figure.SlowFrame, frames.Percentile(99));
+    });
+
+    public static void MeasureMemory(LevelEntry busiest, LevelEntry longest) => Host(async () =>
     {
         await Pilot.StartGame();
 
         // At the game's own pace, since the music is decoded by the second and not by the frame.
-        Probe.Report(Figure.Allocation, (await Pilot.Fly(busiest, PacedSeconds)).BytesPerFrame);
-
-        Application.FrameRateCap = NoCap;
-        var frames = (await Pilot.Fly(busiest)).Frames;
-        Probe.Report(Figure.Frame, frames.Median());
-        Probe.Report(Figure.SlowFrame, frames.Percentile(99));
+        var (paused, collections) = (GC.GetTotalPauseDuration(), GC.CollectionCount(0));
+        Probe.Report(Figure.AllocationWithMusic, (await Pilot.Fly(busiest, PacedSeconds)).BytesPerFrame);
+        (paused, collections) = (GC.GetTotalPauseDuration() - paused, GC.CollectionCount(0) - collections);
+        Probe.Report(Figure.CollectorPause, paused.TotalMilliseconds / Math.Max(1, collections));
+        Probe.Report(Figure.Allocation, (await Pilot.Fly(busiest, PacedSeconds, hasMusic: false)).BytesPerFrame);
 
         await MeasureRestarts(longest);
         Probe.Report(Figure.PeakMemory, Probe.PeakMegabytes);

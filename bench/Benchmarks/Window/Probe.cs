@@ -10,6 +10,8 @@ internal enum Figure
     Frame,
     SlowFrame,
     Allocation,
+    AllocationWithMusic,
+    CollectorPause,
     Restart,
     PeakMemory,
     HeapGrowth,
