@@ -58,7 +58,7 @@ internal static class GameProbe
         Probe.Report(Figure.ResidentGrowth, after.Resident - before.Resident);
     }
 
-    /// <summary>Gives the longest frame of each restart, which is the one that builds the level and paints it.</summary>
+    /// <summary>Gives the longest frame of each restart: the one that builds the level and paints it.</summary>
     private static async Task<double[]> Restart(LevelEntry level, int times)
     {
         var longest = new double[times];
