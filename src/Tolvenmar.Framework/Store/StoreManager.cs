@@ -118,7 +118,7 @@ public sealed class StoreManager : ObserverManager<StoreManagerObserver>, IStore
 
     private void AddBalance(IStoreItem item, int amount, bool save)
     {
-        var balance = GetBalance(item.Id) + amount;
+        var balance = int.CreateSaturating((long)GetBalance(item.Id) + amount);
         _data.SetItemBalance(item.Id, balance);
         item.DispatchEvent(observer => observer.OnBalanceChanged?.Invoke(balance, amount));
         DispatchEvent(observer => observer.OnItemBalanceChanged?.Invoke(item, balance, amount));

@@ -33,6 +33,14 @@ public sealed class StoreManagerTests : IDisposable
     }
 
     [Fact]
+    public void A_full_balance_stays_full_and_does_not_turn_into_a_debt()
+    {
+        Store.AddBalance("coin", int.MaxValue);
+
+        Assert.Equal(int.MaxValue, Store.GetBalance("coin"));
+    }
+
+    [Fact]
     public void A_purchase_pays_then_gains_and_reports_each_change_before_it_saves()
     {
         Store.SetBalance("gem", 6);
