@@ -18,4 +18,9 @@ public static class ItemIds
         "skin_default", "skin_red", "skin_pink", "skin_black",
         "skin_yellow", "skin_zephlin", "skin_brontico", "skin_plumkin",
     ];
+
+    public static IEnumerable<string> All =>
+    [
+        Coin, ReviveCost, CompleteLevel, AdRevive, AdCoinLevelFailed, AdCoinMenu, AdCoinSkinShop, FreeCoin, .. Skins,
+    ];
 }

@@ -6,6 +6,20 @@ namespace App;
 /// <summary>The scenes, and the templates that the configuration names by path.</summary>
 internal static class GameAssets
 {
+    public static IReadOnlyList<Template> Dialogs =>
+    [
+        TemplateOf(LevelDialogTemplates.Pause),
+        TemplateOf(LevelDialogTemplates.Revive),
+        TemplateOf(LevelDialogTemplates.Failed),
+        TemplateOf(LevelDialogTemplates.Complete),
+        TemplateOf(MenuDialogTemplates.Settings),
+        TemplateOf(MenuDialogTemplates.Rate),
+        TemplateOf(MenuDialogTemplates.Feedback),
+        TemplateOf(MenuDialogTemplates.Info),
+        TemplateOf(ShopTemplates.Coins),
+        TemplateOf(ShopTemplates.Skins),
+    ];
+
     /// <summary>Makes them known to the current run.</summary>
     public static void Register()
     {
@@ -23,19 +37,15 @@ internal static class GameAssets
         Scene.Register(nameof(MenuScene), MenuTemplate.Build);
         Scene.Register(nameof(LevelScene), LevelTemplate.Build);
 
-        RegisterDialog(LevelDialogTemplates.Pause);
-        RegisterDialog(LevelDialogTemplates.Revive);
-        RegisterDialog(LevelDialogTemplates.Failed);
-        RegisterDialog(LevelDialogTemplates.Complete);
-        RegisterDialog(MenuDialogTemplates.Settings);
-        RegisterDialog(MenuDialogTemplates.Rate);
-        RegisterDialog(MenuDialogTemplates.Feedback);
-        RegisterDialog(MenuDialogTemplates.Info);
-        RegisterDialog(ShopTemplates.Coins);
-        RegisterDialog(ShopTemplates.Skins);
+        foreach (var dialog in Dialogs)
+        {
+            Assets.Register(PathOf(dialog), dialog);
+        }
     }
 
-    private static void RegisterDialog<T>(Func<T> build)
-        where T : Dialog =>
-        Assets.Register($"Dialogs/{typeof(T).Name}", new Template<T>(build));
+    /// <summary>The path by which the configuration names a dialog.</summary>
+    public static string PathOf(Template dialog) => $"Dialogs/{dialog.ComponentType.Name}";
+
+    private static Template<T> TemplateOf<T>(Func<T> build)
+        where T : Dialog => new(build);
 }

@@ -22,6 +22,11 @@ internal sealed class LayerStack
             {
                 _layers[i].Draw(list);
             }
+            catch (ContentException exception)
+            {
+                // It would cut the layer short in every frame to come.
+                Application.Fail(exception);
+            }
             catch (Exception exception)
             {
                 Log.Exception(exception);

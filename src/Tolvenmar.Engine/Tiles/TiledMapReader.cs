@@ -39,7 +39,10 @@ internal sealed class TiledMapReader(TiledFile file)
     private (int FirstId, TileSet TileSet) ReadTileSet(XElement element)
     {
         var source = element.Attribute("source")?.Value ?? throw file.Error("a tile set is embedded, not a .tsx file");
-        return (file.GetNumber(element, "firstgid"), TileSet.Load(file.Resolve(source)));
+        var path = file.Resolve(source);
+        return ContentFiles.Exists(path)
+            ? (file.GetNumber(element, "firstgid"), TileSet.Load(path))
+            : throw file.Error($"its tile set {path} is missing");
     }
 
     private TileLayer ReadLayer(XElement element)

@@ -74,7 +74,7 @@ public sealed class TiledMapTests : IDisposable
     [InlineData("0,1,0", "0,7,0", "maps/test.tmx: cell (1, 1) of layer \"Ground\" is in none")]
     [InlineData("0,1,0", "0,5,0", "maps/test.tmx: cell (1, 1) of layer \"Ground\" is from a second tile set")]
     [InlineData("source=\"../sets/marks.tsx\"", "", "maps/test.tmx: a tile set is embedded")]
-    [InlineData("marks.tsx", "lost.tsx", "sets/lost.tsx: the file is missing")]
+    [InlineData("marks.tsx", "lost.tsx", "maps/test.tmx: its tile set sets/lost.tsx is missing")]
     public void A_damaged_map_names_the_file_and_the_reason(string sound, string damaged, string message)
     {
         var error = Assert.Throws<ContentException>(() => Load(Map.Replace(sound, damaged)));

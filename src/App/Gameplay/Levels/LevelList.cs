@@ -18,8 +18,12 @@ public static class LevelList
     public static IReadOnlyList<LevelView.ModeAndLevelConfig> Load() =>
     [
         .. Enum.GetValues<ILevelService.HardMode>().Select(mode => new LevelView.ModeAndLevelConfig(
-            mode, [.. GetPaths(mode).Select(path => new Lazy<ILevelConfig>(() => LevelFile.Load(path)))])),
+            mode, [.. GetPaths(mode).Select(path => new Lazy<ILevelConfig>(() => LoadMap(path)))])),
     ];
+
+    private static ILevelConfig LoadMap(string path) => ContentFiles.Exists(path)
+        ? LevelFile.Load(path)
+        : throw new ContentException(ListPath, $"its map {path} is missing");
 
     private static Dictionary<ILevelService.HardMode, string[]> Read(string path) =>
         ContentFiles.ReadJson<Dictionary<ILevelService.HardMode, string[]>>(path);

@@ -10,6 +10,7 @@ internal static class ServiceUtils
     {
         var locator = ServiceLocator.Instance;
         await locator.ProvideWith(config);
+        await RequiredSettings.Verify(config, locator.Resolve<IStoreManager>());
 
         var analyticsManager = locator.Resolve<IAnalyticsManager>();
         var audioManager = locator.Resolve<IAudioManager>();

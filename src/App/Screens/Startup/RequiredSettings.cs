@@ -1,0 +1,40 @@
+using Tolvenmar;
+using Tolvenmar.Engine;
+
+namespace App;
+
+/// <summary>Makes sure that the configuration has all that the game's code asks for by name.</summary>
+/// <remarks>A gap would otherwise show only in play, as a dead button or a level that never goes on.</remarks>
+internal static class RequiredSettings
+{
+    /// <exception cref="ContentException">An item, a dialog or a clip is missing.</exception>
+    public static async Task Verify(IServiceLocatorConfig config, IStoreManager store)
+    {
+        foreach (var id in ItemIds.All)
+        {
+            Require(store.GetItem(id) is not null, "items.json", $"the item {id}");
+        }
+
+        var dialogs = config.Configs.OfType<IDialogManagerConfig>().SelectMany(each => each.Dialogs).ToList();
+        foreach (var dialog in GameAssets.Dialogs)
+        {
+            var isListed = dialogs.Exists(listed => listed.ComponentType == dialog.ComponentType);
+            Require(isListed, "services.json", GameAssets.PathOf(dialog));
+        }
+
+        var infos = config.Configs.OfType<IAudioManagerConfig>().FirstOrDefault()?.Infos;
+        foreach (var id in Enum.GetValues<Audio>())
+        {
+            var hasClip = infos?.GetValueOrDefault(id) is { } info && await info.Load() is not null;
+            Require(hasClip, "audio.json", $"a clip for {id}");
+        }
+    }
+
+    private static void Require(bool isThere, string file, string what)
+    {
+        if (!isThere)
+        {
+            throw new ContentException($"config/{file}", $"the game needs {what}");
+        }
+    }
+}
