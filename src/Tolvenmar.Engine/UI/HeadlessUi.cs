@@ -23,6 +23,14 @@ public static class HeadlessUi
     public static IReadOnlyList<string> ShownTexts(this HeadlessHost host) =>
         [.. host.Engine.DrawList.Texts.ToArray().Select(run => run.Text).Distinct()];
 
+    /// <summary>The buttons and text fields that a click would reach.</summary>
+    public static IReadOnlyList<SceneObject> Clickables(this HeadlessHost host) =>
+    [
+        .. Scene.Objects
+            .Where(item => item.Find<Button>() is { IsInteractable: true } || item.Find<TextField>() is not null)
+            .Where(item => item.IsActiveInHierarchy && IsReachable(item)),
+    ];
+
     /// <summary>Clicks the centre of the object at <paramref name="path"/>; covered namesakes do not count.</summary>
     /// <exception cref="InvalidOperationException">A player could not click it.</exception>
     public static void Click(this HeadlessHost host, string path)

@@ -9,6 +9,8 @@ public sealed class CanvasManager : ICanvasManager
 
     public Canvas CurrentCanvas => _items.Peek();
 
+    internal int Depth => _items.Count;
+
     public void PushCanvas(Canvas canvas) => _items.Push(canvas);
 
     public void PopCanvas() => _items.Pop();

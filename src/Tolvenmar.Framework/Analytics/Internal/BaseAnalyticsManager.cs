@@ -17,6 +17,8 @@ internal sealed class BaseAnalyticsManager(IAnalyticsBridge bridge) : IAnalytics
     private bool? _initialized;
     private bool _isDisabled;
 
+    public int ScreenDepth => _screens.Count;
+
     private string? CurrentScreen => _screens.TryPeek(out var screen) ? screen : null;
 
     public Task Initialize(float timeOut) => _initializer ??= Start().AddTimeOut(timeOut);
