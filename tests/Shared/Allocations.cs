@@ -1,6 +1,8 @@
+using System.Runtime.CompilerServices;
+
 namespace TestSupport;
 
-/// <summary>Measures the garbage of code on the per-frame path.</summary>
+/// <summary>Measures what code allocates, and what it holds on to.</summary>
 internal static class Allocations
 {
     private const int Rounds = 100;
@@ -26,5 +28,16 @@ internal static class Allocations
                 action();
             }
         }
+    }
+
+    /// <summary>Whether anything still holds the object that <paramref name="makeAndDrop"/> gives.</summary>
+    public static bool IsKeptAlive(Func<object> makeAndDrop)
+    {
+        var reference = Watch();
+        GC.Collect();
+        return reference.IsAlive;
+
+        [MethodImpl(MethodImplOptions.NoInlining)]
+        WeakReference Watch() => new(makeAndDrop());
     }
 }

@@ -14,6 +14,7 @@ internal sealed class RendererIndex
     private readonly List<Renderer>?[] _strips = new List<Renderer>?[StripCount];
     private readonly List<Renderer> _wide = [];
     private readonly List<Renderer> _moved = [];
+    private int _removedWhilePending;
     private long _serial;
     private long _search;
 
@@ -29,7 +30,18 @@ internal sealed class RendererIndex
         }
     }
 
-    public void Remove(Renderer renderer) => Move(renderer, StripRange.None);
+    public void Remove(Renderer renderer)
+    {
+        Move(renderer, StripRange.None);
+
+        // With no camera searching, the waiting renderers of destroyed scenes would pile up for ever.
+        if (renderer.Filing.IsPending && ++_removedWhilePending > _moved.Count / 2)
+        {
+            _moved.ForEach(static moved => moved.Filing.IsPending = moved.IsRunning);
+            _moved.RemoveAll(static moved => !moved.Filing.IsPending);
+            _removedWhilePending = 0;
+        }
+    }
 
     /// <summary>Adds the renderers that reach into <paramref name="area"/> to <paramref name="found"/>.</summary>
     public void Collect(in Rect area, List<Renderer> found)
@@ -72,6 +84,7 @@ internal sealed class RendererIndex
         }
 
         _moved.Clear();
+        _removedWhilePending = 0;
     }
 
     private void Move(Renderer renderer, StripRange to)

@@ -1,5 +1,4 @@
 using System.Numerics;
-using System.Runtime.CompilerServices;
 
 namespace Tolvenmar.Engine.Tests;
 
@@ -32,24 +31,15 @@ public sealed class Physics2DTests : IDisposable
     }
 
     [Fact]
-    public void A_scene_that_was_never_stepped_is_not_kept_alive_by_its_colliders()
-    {
-        var collider = AddAndDestroyAll();
-
-        GC.Collect();
-
-        Assert.False(collider.IsAlive);
-
-        [MethodImpl(MethodImplOptions.NoInlining)]
-        WeakReference AddAndDestroyAll()
+    public void A_scene_that_was_never_stepped_is_not_kept_alive_by_its_colliders() =>
+        Assert.False(Allocations.IsKeptAlive(() =>
         {
             var collider = new ShapeCollider(ConvexShape.Box(Vector2.One, Vector2.Zero));
             Scene.Add(new SceneObject("Box")).Add(collider);
             Scene.Objects.Reverse().ToList().ForEach(item => item.Destroy());
             _host.Step();
-            return new WeakReference(collider);
-        }
-    }
+            return collider;
+        }));
 
     [Theory]
     [InlineData(20)]

@@ -38,6 +38,20 @@ public sealed class CameraTests : IDisposable
     }
 
     [Fact]
+    public void A_destroyed_renderer_is_let_go_of_even_if_no_camera_ever_looks()
+    {
+        _camera.IsEnabled = false;
+
+        Assert.False(Allocations.IsKeptAlive(() =>
+        {
+            var renderer = Spawn(1);
+            renderer.SceneObject.Destroy();
+            _host.Step();
+            return renderer;
+        }));
+    }
+
+    [Fact]
     public void Sorting_order_comes_before_depth_and_depth_before_age()
     {
         Spawn(1).SortingOrder = 1;
