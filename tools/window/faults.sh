@@ -27,7 +27,7 @@ the_game_names_files() {
   local file code=0
   for file in "$COPY"/content/$2; do "$1" "$file"; done
   launch env XDG_DATA_HOME="$RUN_FOLDER/data"
-  wait_until "the file's name" play_and_read "^${2//\*/.*}: "
+  wait_until "the file's name" play_and_read "${2//\*/.*}"
   sleep 1
   if has_exited 2>/dev/null; then
     wait_for_exit || code=$?

@@ -37,7 +37,12 @@ internal sealed class Referee(HeadlessHost host)
             return "A dialog is open twice";
         }
 
-        return sight.IsRunning && sight.Dialogs.Count > 0 ? "The level runs on under a dialog" : null;
+        return sight switch
+        {
+            { IsRunning: true, Dialogs.Count: > 0 } => "The level runs on under a dialog",
+            { IsBare: true, Level.IsPaused: true } => "The level is paused with nothing over it",
+            _ => null,
+        };
     }
 
     private string? JudgeBalances(Sight sight)
