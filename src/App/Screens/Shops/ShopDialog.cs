@@ -21,8 +21,14 @@ internal sealed class ShopDialog(RectLayout dialogLayer, CoinShopItem watchAdsIt
     {
         watchAdsItem.Type = CoinShopItem.LayerType.WatchAds;
         watchAdsItem.Amount = _storeManager.GetGains(ItemIds.FreeCoin).First(gain => gain.Id == ItemIds.Coin).Amount;
-        watchAdsItem.PressedCallback = static () =>
+        watchAdsItem.PressedCallback = () =>
         {
+            // An ad begun while the shop closes would outlive it, with a revive's countdown running on beneath.
+            if (!IsActive)
+            {
+                return;
+            }
+
             // The entry has played the sound already.
             ButtonPress.Report("shop_ads", withSound: false);
             RewardedAds.WatchFor(ItemIds.FreeCoin).Forget();
