@@ -50,11 +50,11 @@ internal sealed class Pilot(LevelView view, StoredRun run, float seconds) : Comp
             ServiceLocator.Instance.Resolve<IAudioManager>().StopMusic();
         }
 
-        var root = new SceneObject(nameof(Pilot));
+        // Loading ends only when the window has opened the music, after the frame that built the level.
+        await Delay.RealTime(0.5f);
         var view = Scene.Find<LevelView>()!;
         var pilot = new Pilot(view, StoredRun.Load(level.MapPath), seconds);
-        root.Add(pilot);
-        Scene.Add(root);
+        Scene.Add(new SceneObject(nameof(Pilot))).Add(pilot);
         Scene.Find<LevelScene>()!.OnTapToStartButtonPressed();
         var flight = await pilot._landing.Task;
         return view.PlayState == LevelView.State.Failing
