@@ -15,7 +15,8 @@ internal static class HeadlessBenchmark
     {
         yield return MeasureFrame(survey.Busiest);
         yield return Row.Limit("allocation, headless, worst level", survey.MostBytesPerFrame, "B", Row.Allocation);
-        yield return MeasureDrawList(survey.Busiest);
+        yield return MeasureDrawList($"draw list, level {Stretch} times as long", survey.Busiest, draws: 1);
+        yield return MeasureDrawList("the same, with warm caches", survey.Busiest, draws: 2);
     }
 
     /// <summary>Plays a level to its end.</summary>
@@ -30,16 +31,17 @@ internal static class HeadlessBenchmark
         return Row.Ratio($"headless frame, {level.Name}", game, floor, "µs", most: 10);
     }
 
-    private static Row MeasureDrawList(LevelEntry level)
+    private static Row MeasureDrawList(string what, LevelEntry level, int draws)
     {
         using var stretched = new StretchedMap(level.MapPath, Stretch);
         var (game, floor) = TakeTurns(
-            () => TimeDrawing(stretched.FullPath, level), () => TimeDrawing(level.MapPath, level));
-        return Row.Ratio($"draw list, level {Stretch} times as long", game, floor, "µs", most: 1.2);
+            () => TimeDrawing(stretched.FullPath, level, draws), () => TimeDrawing(level.MapPath, level, draws));
+        return Row.Ratio(what, game, floor, "µs", most: 1.2);
     }
 
     /// <summary>Plays a level's run on a map, and gives the camera's milliseconds in each frame.</summary>
-    private static List<double> TimeDrawing(string mapPath, LevelEntry level)
+    /// <param name="draws">How often each frame is drawn; the last time counts.</param>
+    private static List<double> TimeDrawing(string mapPath, LevelEntry level, int draws)
     {
         using var rig = new LevelRig(mapPath);
         var list = new DrawList();
@@ -47,9 +49,14 @@ internal static class HeadlessBenchmark
         rig.Camera.IsEnabled = false;
         var hasCompleted = rig.Play(StoredRun.Load(level.MapPath), afterFrame: () =>
         {
-            var start = Stopwatch.GetTimestamp();
-            list.Clear();
-            rig.Camera.Draw(list);
+            var start = 0L;
+            for (var i = 0; i < draws; i++)
+            {
+                start = Stopwatch.GetTimestamp();
+                list.Clear();
+                rig.Camera.Draw(list);
+            }
+
             times.Add(Samples.MillisecondsSince(start));
         });
         return hasCompleted ? times : throw new InvalidOperationException($"The run fails on {mapPath}");
