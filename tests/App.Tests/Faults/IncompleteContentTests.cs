@@ -8,6 +8,8 @@ public sealed class IncompleteContentTests
     [Theory]
     [InlineData("config/items.json", "\"id\": \"skin_black\"", "\"id\": \"skin_blank\"", "skin_black")]
     [InlineData("config/services.json", "\"Dialogs/PauseDialog\",", "", "Dialogs/PauseDialog")]
+    [InlineData("config/services.json", "\"platformManager\": {},", "", "IPlatformManager")]
+    [InlineData("config/services.json", "{ \"popUp\": \"TL/Prefabs/Auxiliary/PopUp\" }", "null", "IPopUpManager")]
     [InlineData("config/audio.json", ", \"clip\": \"sounds/button\"", "", "a clip for Button")]
     [InlineData("config/level-maps.json", "normal-00.tmx", "lost.tmx", "levels/lost.tmx")]
     public void A_valid_file_that_lacks_what_the_game_needs_ends_it_with_the_reason(

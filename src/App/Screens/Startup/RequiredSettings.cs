@@ -7,8 +7,25 @@ namespace App;
 /// <remarks>A gap would otherwise show only in play, as a dead button or a level that never goes on.</remarks>
 internal static class RequiredSettings
 {
+    private static readonly Type[] Services =
+    [
+        typeof(IAdsManager), typeof(IAnalyticsManager), typeof(IAudioManager), typeof(ICanvasManager),
+        typeof(IDataManager), typeof(IDialogManager), typeof(IInventoryManager), typeof(ILogManager),
+        typeof(IPlatformManager), typeof(ISceneManager), typeof(IStoreManager),
+    ];
+
+    /// <exception cref="ContentException">A service that the game or another service needs is missing.</exception>
+    public static void VerifyServices(IServiceLocatorConfig config)
+    {
+        var configs = config.Configs;
+        foreach (var service in Services.Concat(configs.SelectMany(each => each.DependentServices)))
+        {
+            Require(configs.Any(each => each.Service == service), "services.json", $"the service {service.Name}");
+        }
+    }
+
     /// <exception cref="ContentException">An item, a dialog or a clip is missing.</exception>
-    public static async Task Verify(IServiceLocatorConfig config, IStoreManager store)
+    public static async Task VerifyContent(IServiceLocatorConfig config, IStoreManager store)
     {
         foreach (var id in ItemIds.All)
         {

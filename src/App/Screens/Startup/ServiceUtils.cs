@@ -9,8 +9,9 @@ internal static class ServiceUtils
     public static async Task Initialize(IServiceLocatorConfig config)
     {
         var locator = ServiceLocator.Instance;
+        RequiredSettings.VerifyServices(config);
         await locator.ProvideWith(config);
-        await RequiredSettings.Verify(config, locator.Resolve<IStoreManager>());
+        await RequiredSettings.VerifyContent(config, locator.Resolve<IStoreManager>());
 
         var analyticsManager = locator.Resolve<IAnalyticsManager>();
         var audioManager = locator.Resolve<IAudioManager>();
