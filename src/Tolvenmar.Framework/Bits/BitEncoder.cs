@@ -1,5 +1,6 @@
 using System.Numerics;
 using Tolvenmar.Internal;
+using static System.FormattableString;
 
 namespace Tolvenmar;
 
@@ -17,6 +18,16 @@ public abstract class BitEncoder<T>(int position) : IBitEncoder<T>
 
     public IBitEncoder<T> Push(long value, int size)
     {
+        ArgumentOutOfRangeException.ThrowIfNegative(size);
+        var width = BitField.Width<T>();
+
+        // A shift past the word's end would wrap round into the fields already packed at its low end.
+        if (_position + size > width)
+        {
+            throw new ArgumentOutOfRangeException(
+                nameof(size), size, Invariant($"A field at bit {_position} runs past the end of a {width}-bit word"));
+        }
+
         Value |= BitField.Mask(T.CreateTruncating(value), size) << _position;
         _position += size;
         return this;

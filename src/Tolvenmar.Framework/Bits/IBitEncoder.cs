@@ -1,6 +1,7 @@
 namespace Tolvenmar;
 
 /// <summary>Packs small values into one word, lowest bits first. A value is cut to the size of its field.</summary>
+/// <remarks>A field that would run past the end of the word is refused with an argument error.</remarks>
 public interface IBitEncoder<out T>
 {
     /// <summary>The word packed so far.</summary>

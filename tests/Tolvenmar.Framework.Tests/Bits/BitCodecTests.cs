@@ -31,4 +31,21 @@ public sealed class BitCodecTests
         Assert.Equal((-7, 0), (decoder.PopInt(32), decoder.PopInt(32)));
         Assert.Equal(-7, new LongBitDecoder(new LongBitEncoder().Push(-7L, 64).Value).PopInt(64));
     }
+
+    [Theory]
+    [InlineData(false, 30, new int[0], 4, 0L)]
+    [InlineData(false, 0, new[] { 31, 1 }, 1, -1L)]
+    [InlineData(false, 33, new int[0], 0, 0L)]
+    [InlineData(true, 60, new[] { 3 }, 2, 7L << 60)]
+    public void A_field_that_would_run_past_the_end_of_the_word_is_refused_and_packs_nothing(
+        bool isLong, int position, int[] fitting, int refused, long expected)
+    {
+        var ints = new IntBitEncoder(position);
+        var longs = new LongBitEncoder(position);
+        Action<int> push = size => _ = isLong ? (object)longs.Push(-1, size) : ints.Push(-1, size);
+        Array.ForEach(fitting, push);
+
+        Assert.Throws<ArgumentOutOfRangeException>(() => push(refused));
+        Assert.Equal(expected, isLong ? longs.Value : ints.Value);
+    }
 }
