@@ -1,6 +1,7 @@
 namespace Tolvenmar;
 
 /// <summary>Timed, stackable effects by id; disposing cancels their timers without ending them.</summary>
+[Service(typeof(IEffectManager))]
 public interface IEffectManager : IObserverManager<EffectManagerObserver>, IDisposable
 {
     /// <summary>Gives the effect of this id, if one is configured.</summary>

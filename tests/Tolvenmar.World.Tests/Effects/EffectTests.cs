@@ -141,4 +141,15 @@ public sealed class EffectTests
         Assert.Equal("Invalid booster", Assert.Throws<KeyNotFoundException>(() => _manager.GetItemCount("x")).Message);
         Assert.Throws<ArgumentException>(() => new EffectManager(_timers, config, config));
     }
+
+    [Fact]
+    public void A_manager_is_a_service_kept_under_the_name_of_its_interface()
+    {
+        var locator = new ServiceLocator();
+        var missing = Assert.Throws<InvalidOperationException>(() => locator.Resolve(typeof(IEffectManager)));
+        locator.Provide(_manager);
+
+        Assert.Equal("Cannot find the requested service: Tolvenmar.IEffectManager", missing.Message);
+        Assert.Same(_manager, locator.Resolve<IEffectManager>());
+    }
 }
