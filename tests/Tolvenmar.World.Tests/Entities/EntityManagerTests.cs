@@ -76,6 +76,22 @@ public sealed class EntityManagerTests : IDisposable
     }
 
     [Fact]
+    public void Entity_types_named_alike_share_one_list_as_they_come_and_go()
+    {
+        var coins = Manager.FindEntities<Mint.Coin>();
+        var minted = Manager.CreateEntity<Mint.Coin>();
+        var forged = Manager.CreateEntity<Forge.Coin>();
+
+        Assert.Equal([minted, forged], Manager.Entities);
+        Assert.Equal((2, minted), (coins.Count, coins[0]));
+
+        minted.Kill();
+        Assert.Same(forged, Assert.Single(Manager.Entities));
+        forged.Kill();
+        Assert.Empty(coins);
+    }
+
+    [Fact]
     public void Components_that_are_not_cached_are_still_found_with_a_warning()
     {
         Manager.CreateEntity<Bird>();

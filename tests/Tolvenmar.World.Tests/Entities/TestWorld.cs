@@ -10,7 +10,7 @@ internal sealed class Rock : Entity;
 
 internal sealed class Wings : EntityComponent;
 
-/// <summary>A run with an entity manager over a real pool of birds, which update, and rocks, which do not.</summary>
+/// <summary>A run with an entity manager over a real pool of birds, which update, rocks and coins, which do not.</summary>
 internal sealed class TestWorld : IDisposable
 {
     public const float MaxStep = 0.05f;
@@ -19,7 +19,9 @@ internal sealed class TestWorld : IDisposable
     {
         var factory = new EntityFactory(
             Template<Bird>("Bird", () => [new UpdateComponent(), new Wings()]),
-            Template<Rock>("Rock", () => [new Body { GravityScale = 0 }]));
+            Template<Rock>("Rock", () => [new Body { GravityScale = 0 }]),
+            Template<Mint.Coin>("Minted coin"),
+            Template<Forge.Coin>("Forged coin"));
         var pool = new PoolManager(factory.AddView(View));
         Manager = new EntityManager(Locator, pool, MaxStep, minTimeStep: 0.001f, cachedComponents);
         Locator.Provide(Manager);

@@ -6,8 +6,11 @@ namespace Tolvenmar.Internal;
 /// <summary>One live list of distinct objects.</summary>
 internal interface IListCache
 {
-    /// <summary>Gives the live list itself, a <see cref="List{T}"/> of the element type.</summary>
+    /// <summary>Gives the live list itself, untyped.</summary>
     IList GetItems();
+
+    /// <summary>Gives the live list typed as a list of the element type or of one of its bases.</summary>
+    IReadOnlyList<T> GetItems<T>();
 
     void AddItem(object item);
 
@@ -18,10 +21,15 @@ internal interface IListCache
 [SuppressMessage("Usage", "CA2201", Justification = "Both errors report an item that the index has, or lacks.")]
 internal sealed class ListCache(Type type) : IListCache
 {
-    private readonly IList _items = (IList)Activator.CreateInstance(typeof(List<>).MakeGenericType(type))!;
+    // Untyped, so that a type named like the element type, which shares the list, can join it too.
+    private readonly List<object> _items = [];
     private readonly Dictionary<object, int> _indices = new(ReferenceEqualityComparer.Instance);
+    private object? _typedItems;
 
     public IList GetItems() => _items;
+
+    public IReadOnlyList<T> GetItems<T>() =>
+        (IReadOnlyList<T>)(_typedItems ??= Activator.CreateInstance(typeof(ListCacheView<>).MakeGenericType(type), _items)!);
 
     public void AddItem(object item)
     {
@@ -30,7 +38,8 @@ internal sealed class ListCache(Type type) : IListCache
             throw new IndexOutOfRangeException($"Index exists item type={item.GetType()} cache type={type}");
         }
 
-        _indices.Add(item, _items.Add(item));
+        _indices.Add(item, _items.Count);
+        _items.Add(item);
     }
 
     public void RemoveItem(object item)
@@ -43,7 +52,7 @@ internal sealed class ListCache(Type type) : IListCache
         var lastIndex = _items.Count - 1;
         if (index != lastIndex)
         {
-            var last = _items[lastIndex]!;
+            var last = _items[lastIndex];
             _items[index] = last;
             _indices[last] = index;
         }

@@ -17,7 +17,7 @@ internal sealed class TypeListCache : ITypeListCache
     private readonly ITypeNameCache _nameCache = new TypeNameCache();
     private readonly Dictionary<string, IListCache> _caches = [];
 
-    public IReadOnlyList<T> GetItems<T>() => (List<T>)GetCache(typeof(T)).GetItems();
+    public IReadOnlyList<T> GetItems<T>() => GetCache(typeof(T)).GetItems<T>();
 
     public void AddItem(Type type, object item) => GetCache(type).AddItem(item);
 

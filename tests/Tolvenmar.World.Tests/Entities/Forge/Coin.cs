@@ -1,0 +1,4 @@
+namespace Tolvenmar.World.Tests.Forge;
+
+/// <summary>An entity named like <see cref="Mint.Coin"/>.</summary>
+internal sealed class Coin : Entity;
