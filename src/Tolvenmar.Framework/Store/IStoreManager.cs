@@ -18,6 +18,7 @@ public interface IStoreManager : IObserverManager<StoreManagerObserver>
     IReadOnlyList<IItemBundle> GetAllCosts(string id);
 
     /// <summary>Pays for the units and adds what they bring, or refuses and changes nothing.</summary>
+    /// <exception cref="ArgumentOutOfRangeException"><paramref name="amount"/> is 0 or less.</exception>
     PurchaseResult Purchase(string id, int amount);
 
     /// <summary>Tells what buying one unit would answer.</summary>

@@ -1,5 +1,6 @@
 using Tolvenmar.Engine;
 using Tolvenmar.Internal;
+using static System.FormattableString;
 
 namespace Tolvenmar;
 
@@ -55,13 +56,13 @@ public sealed class StoreManager : ObserverManager<StoreManagerObserver>, IStore
 
     public PurchaseResult Purchase(string id, int amount)
     {
-        var result = CanPurchase(id, amount, out var costs);
+        ArgumentOutOfRangeException.ThrowIfNegativeOrZero(amount);
+        var result = CanPurchase(id, amount, out var costs, out var gains);
         if (!result.Ok)
         {
             return result;
         }
 
-        var gains = GetAllGains(_items[id], amount);
         foreach (var cost in costs)
         {
             AddBalance(_items[cost.Id], -cost.Amount, save: false);
@@ -76,7 +77,7 @@ public sealed class StoreManager : ObserverManager<StoreManagerObserver>, IStore
         return result;
     }
 
-    public PurchaseResult CanPurchase(string id) => CanPurchase(id, 1, out _);
+    public PurchaseResult CanPurchase(string id) => CanPurchase(id, 1, out _, out _);
 
     public int GetBalance(string id) => _data.GetItemBalance(id);
 
@@ -94,15 +95,25 @@ public sealed class StoreManager : ObserverManager<StoreManagerObserver>, IStore
         await _analyticsManager.Initialize(ServiceInitializer.SdkTimeOut);
     }
 
-    private PurchaseResult CanPurchase(string id, int amount, out ItemBundle[] costs)
+    private PurchaseResult CanPurchase(string id, int amount, out ItemBundle[] costs, out ItemBundle[] gains)
     {
+        (costs, gains) = ([], []);
         if (GetItem(id) is not { } item)
         {
-            costs = [];
             return PurchaseResult.Refusal($"Item {id} not exist");
         }
 
-        costs = GetAllCosts(item, amount);
+        // At its top level an upgrade has no price left, which must not make a further level free.
+        if (item is IUpgradeItem upgrade && (long)upgrade.Level + amount > upgrade.MaxLevel)
+        {
+            return PurchaseResult.Refusal("Item has maxed level");
+        }
+
+        if (!TryGetAllItems(item, amount, out costs, out gains))
+        {
+            return PurchaseResult.Refusal(Invariant($"Amount {amount} of item {id} is too large"));
+        }
+
         foreach (var entries in costs.GroupBy(cost => _items[cost.Id]))
         {
             // An item that has costs of its own is paid for through those, which are in the list too.
@@ -118,10 +129,13 @@ public sealed class StoreManager : ObserverManager<StoreManagerObserver>, IStore
 
     private void AddBalance(IStoreItem item, int amount, bool save)
     {
-        var balance = int.CreateSaturating((long)GetBalance(item.Id) + amount);
+        // A full balance stays full, and everyone is told the change that was made rather than the one asked for.
+        var previous = GetBalance(item.Id);
+        var balance = int.CreateSaturating((long)previous + amount);
+        var change = balance - previous;
         _data.SetItemBalance(item.Id, balance);
-        item.DispatchEvent(observer => observer.OnBalanceChanged?.Invoke(balance, amount));
-        DispatchEvent(observer => observer.OnItemBalanceChanged?.Invoke(item, balance, amount));
+        item.DispatchEvent(observer => observer.OnBalanceChanged?.Invoke(balance, change));
+        DispatchEvent(observer => observer.OnItemBalanceChanged?.Invoke(item, balance, change));
         if (save)
         {
             _data.Save();
@@ -131,17 +145,36 @@ public sealed class StoreManager : ObserverManager<StoreManagerObserver>, IStore
         {
             ["store_result"] = "add_balance",
             ["store_item_id"] = item.Id,
-            ["store_item_amount"] = amount,
+            ["store_item_amount"] = change,
             ["store_item_balance"] = balance,
         });
+    }
+
+    /// <summary>Expands what a purchase pays and gains, and tells whether every amount fits, negated if paid.</summary>
+    private bool TryGetAllItems(IStoreItem item, int amount, out ItemBundle[] costs, out ItemBundle[] gains)
+    {
+        try
+        {
+            costs = GetAllCosts(item, amount);
+            gains = GetAllGains(item, amount);
+        }
+        catch (OverflowException)
+        {
+            (costs, gains) = ([], []);
+            return false;
+        }
+
+        return Array.TrueForAll(costs, cost => cost.Amount != int.MinValue);
     }
 
     private ItemBundle[] GetAllGains(IStoreItem item, int amount) => GetAllItems(item, amount, each => each.Gains);
 
     private ItemBundle[] GetAllCosts(IStoreItem item, int amount) =>
-        [.. item.Costs.SelectMany(cost => GetAllItems(_items[cost.Id], cost.Amount * amount, each => each.Costs))];
+        [.. item.Costs.SelectMany(cost => GetAllItems(
+            _items[cost.Id], checked(cost.Amount * amount), each => each.Costs))];
 
     /// <summary>Follows costs or gains breadth first from <paramref name="root"/>, and sums them by item.</summary>
+    /// <exception cref="OverflowException">An amount does not fit in 32 bits.</exception>
     private ItemBundle[] GetAllItems(IStoreItem root, int amount, Func<IStoreItem, IReadOnlyList<IItemBundle>> getter)
     {
         var sums = new OrderedDictionary<string, int>();
@@ -153,10 +186,10 @@ public sealed class StoreManager : ObserverManager<StoreManagerObserver>, IStore
                 throw new ArgumentException($"Loop store item id={root.Id}");
             }
 
-            sums[entry.Item.Id] = sums.GetValueOrDefault(entry.Item.Id) + entry.Amount;
+            sums[entry.Item.Id] = checked(sums.GetValueOrDefault(entry.Item.Id) + entry.Amount);
             foreach (var bundle in getter(entry.Item))
             {
-                queue.Enqueue((_items[bundle.Id], bundle.Amount * entry.Amount));
+                queue.Enqueue((_items[bundle.Id], checked(bundle.Amount * entry.Amount)));
             }
         }
 

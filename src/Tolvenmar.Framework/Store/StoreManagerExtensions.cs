@@ -6,12 +6,23 @@ public static class StoreManagerExtensions
     /// <summary>Buys one unit.</summary>
     public static PurchaseResult Purchase(this IStoreManager manager, string id) => manager.Purchase(id, 1);
 
-    public static void SetBalance(this IStoreManager manager, string id, int balance) =>
-        manager.AddBalance(id, balance - manager.GetBalance(id));
+    /// <summary>Changes the balance of a registered item to exactly <paramref name="balance"/>.</summary>
+    public static void SetBalance(this IStoreManager manager, string id, int balance)
+    {
+        // A change between far-apart balances may not fit in 32 bits; it is then made in steps that do, three at most.
+        long change;
+        do
+        {
+            change = (long)balance - manager.GetBalance(id);
+            manager.AddBalance(id, int.CreateSaturating(change));
+        }
+        while (change is < int.MinValue or > int.MaxValue && manager.GetItem(id) is not null);
+    }
 
     /// <summary>Subtracts <paramref name="amount"/> if the balance covers it, and tells whether it did.</summary>
     public static bool TryRemoveBalance(this IStoreManager manager, string id, int amount)
     {
+        ArgumentOutOfRangeException.ThrowIfNegative(amount);
         if (manager.GetBalance(id) < amount)
         {
             return false;

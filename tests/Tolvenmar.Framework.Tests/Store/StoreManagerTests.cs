@@ -1,4 +1,5 @@
 using Tolvenmar.Engine;
+using static System.FormattableString;
 
 namespace Tolvenmar.Framework.Tests;
 
@@ -68,13 +69,85 @@ public sealed class StoreManagerTests : IDisposable
     }
 
     [Theory]
-    [InlineData("pack", "Not enough Gem")]
-    [InlineData("hat", "Item hat not exist")]
-    public void A_refused_purchase_says_why_and_changes_nothing(string id, string message)
+    [InlineData("pack", 1, "Not enough Gem")]
+    [InlineData("hat", 1, "Item hat not exist")]
+    [InlineData("pack", 1 << 30, "Amount 1073741824 of item pack is too large")]
+    [InlineData("gift", 85_899_346, "Amount 85899346 of item gift is too large")]
+    [InlineData("magnet_upgrade", 1, "Item has maxed level")]
+    public void A_refused_purchase_says_why_and_changes_nothing(string id, int amount, string message)
     {
-        Assert.Equal(new PurchaseResult(false, message), Store.Purchase(id));
+        const string Record = """{"balances":{"coin":1000,"magnet_upgrade":2}}""";
+        _economy.RebootWith("store_manager", Record);
+        _economy.Analytics.Calls.Clear();
+
+        Assert.Equal(new PurchaseResult(false, message), Store.Purchase(id, amount));
+        Assert.Empty(_economy.Analytics.Calls);
+        Assert.Equal(Record, Preferences.Get("store_manager"));
+        Assert.Equal(
+            (1000, 0, 0, 0, 2),
+            (Store.GetBalance("coin"), Store.GetBalance("gem"), Store.GetBalance("pack"), Store.GetBalance("gift"),
+                Store.GetBalance("magnet_upgrade")));
+    }
+
+    [Fact]
+    public void Buying_no_units_or_removing_a_negative_amount_is_an_argument_error_that_changes_nothing()
+    {
+        Assert.Throws<ArgumentOutOfRangeException>(() => Store.Purchase("pack", -1));
+        Assert.Throws<ArgumentOutOfRangeException>(() => Store.Purchase("gift", 0));
+        Assert.Throws<ArgumentOutOfRangeException>(() => Store.TryRemoveBalance("coin", -5));
+
+        Assert.Equal((100, 0, 0), (Store.GetBalance("coin"), Store.GetBalance("gem"), Store.GetBalance("gift")));
         Assert.Empty(_economy.Analytics.Calls);
         Assert.Null(Preferences.Get("store_manager"));
+    }
+
+    [Theory]
+    [InlineData(int.MaxValue, -5)]
+    [InlineData(100, int.MinValue)]
+    [InlineData(int.MinValue, int.MaxValue)]
+    [InlineData(int.MaxValue, int.MinValue)]
+    [InlineData(-3, 7)]
+    public void A_balance_is_set_exactly_from_any_other_and_each_step_is_reported_as_made(int from, int to)
+    {
+        _economy.RebootWith("store_manager", Invariant($$$"""{"balances":{"coin":{{{from}}}}}"""));
+        List<long> balances = [from];
+        List<long> changes = [];
+        Store.GetItem("coin")!.AddObserver(new()
+        {
+            OnBalanceChanged = (balance, change) =>
+            {
+                balances.Add(balance);
+                changes.Add(change);
+            },
+        });
+
+        Store.SetBalance("coin", to);
+        _economy.Reboot();
+
+        Assert.Equal((to, to), (Store.GetBalance("coin"), balances[^1]));
+        Assert.Equal(balances.Zip(balances.Skip(1), (before, after) => after - before), changes);
+    }
+
+    [Fact]
+    public void Observers_and_analytics_hear_the_change_made_to_a_balance_that_fills_up()
+    {
+        Store.SetBalance("coin", int.MaxValue - 3);
+        var calls = _economy.Analytics.Calls;
+        calls.Clear();
+        var coin = Store.GetItem("coin")!;
+        coin.AddObserver(new() { OnBalanceChanged = (balance, change) => calls.Add($"{balance} {change}") });
+        Store.AddObserver(new() { OnItemBalanceChanged = (_, _, change) => calls.Add($"store {change}") });
+
+        Store.AddBalance("coin", 5);
+        Store.AddBalance("coin", 5);
+
+        const string Track = "track_store store_result=add_balance store_item_id=coin";
+        Assert.Equal(
+            [
+                "2147483647 3", "store 3", $"{Track} store_item_amount=3 store_item_balance=2147483647",
+                "2147483647 0", "store 0", $"{Track} store_item_amount=0 store_item_balance=2147483647",
+            ],
+            calls);
     }
 
     [Fact]
