@@ -108,23 +108,36 @@ public sealed class GenericPathFinder(
             _results.Store(ownCell, [Source]);
         }
 
-        foreach (var (position, cellCost) in matrix.GetNeighborPositions(Source, mask))
+        foreach (var (position, _) in matrix.GetNeighborPositions(Source, mask))
         {
             _sourceChildren.Add(position);
             _directSourceChildren.Add(position);
-            Open(position, Vector2.Distance(Source, position) + GetEntryCost(position, cellCost));
+            Open(position, GetSeedCost(position));
         }
     }
 
     /// <summary>Lets the step rule correct the way to a cell before that way becomes final.</summary>
     private void Settle(Vector2Int position)
     {
-        if (!_directSourceChildren.Contains(position) && pathStrategy.SetVertex(
-            this, _sourceChildren.Contains(position), FindParent(position), position, out var cost, out var parent))
+        // A seed still entered straight from the source has nothing to check. One that has been given a parent since
+        // is checked like any other cell, and may go back to the source, which is one of its grid neighbours.
+        var isSourceChild = _sourceChildren.Contains(position);
+        var isSeed = _directSourceChildren.Contains(position);
+        if ((isSourceChild && isSeed) || !pathStrategy.SetVertex(
+            this, isSourceChild, FindParent(position), position, out var cost, out var parent))
         {
-            _costs[position] = cost;
-            SetParent(position, parent);
+            return;
         }
+
+        if (isSeed && GetSeedCost(position) <= cost)
+        {
+            _sourceChildren.Add(position);
+            _costs[position] = GetSeedCost(position);
+            return;
+        }
+
+        _costs[position] = cost;
+        SetParent(position, parent);
     }
 
     private void Expand(Vector2Int position)
@@ -168,6 +181,9 @@ public sealed class GenericPathFinder(
     }
 
     private float GetEntryCost(Vector2Int position, float cellCost) => IsDestination(position) ? 0 : cellCost;
+
+    private float GetSeedCost(Vector2Int position) =>
+        Vector2.Distance(Source, position) + GetEntryCost(position, matrix.GetCost(position, mask).Cost);
 
     private Vector2Int? FindParent(Vector2Int position) =>
         _parents.TryGetValue(position, out var parent) ? parent : null;

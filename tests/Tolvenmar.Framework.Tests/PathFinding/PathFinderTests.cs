@@ -9,14 +9,13 @@ public sealed class PathFinderTests
 
     [Theory]
     [MemberData(nameof(Finders))]
-    public void Every_slot_is_answered_even_when_a_destination_is_listed_twice(string kind)
+    public void A_destination_listed_twice_fills_only_its_later_slot(string kind)
     {
         var finder = Create(kind, Grids.Parse("....#./....#."));
 
         var paths = finder.Find(Vector2.Zero, [new(3, 1), new(5, 0), new(3, 1), new(0, 1)]);
 
-        Assert.Equal([new(3, 1), null, new(3, 1), new(0, 1)], paths.Select(path => path?[^1]));
-        Assert.Equal(paths[0], paths[2]);
+        Assert.Equal([null, null, new(3, 1), new(0, 1)], paths.Select(path => path?[^1]));
         Assert.Empty(finder.Find(Vector2.Zero, Array.Empty<Vector2Int>()));
     }
 
@@ -58,6 +57,35 @@ public sealed class PathFinderTests
         var path = Create(kind, Grids.Parse(picture)).Find(new Vector2(x, y), [new Vector2Int(toX, toY)])[0];
 
         Assert.Equal(expected is null ? null : Grids.Points(expected), path);
+    }
+
+    [Theory]
+    [InlineData("..#./#35./.#..", 1, 1, 3, 1, 0.2f, new float[] { 1, 1, 2, 1, 3, 1 })]
+    [InlineData("#.#/#.#/#3#/#3#/#.#", 1, 2, 1, 0, 0, new float[] { 1, 2, 1, 1, 1, 0 })]
+    public void A_seed_given_a_parent_is_checked_for_sight_like_any_other_cell(
+        string picture, int x, int y, int toX, int toY, float offset, float[] expected)
+    {
+        var matrix = Grids.Parse(picture);
+        IPathFinder[] finders =
+        [
+            GenericPathFinder.CreateAStar(matrix, 0),
+            GenericPathFinder.CreateThetaStar(matrix, 0, offset, raycastMaxCost: 1.5f, useLazy: false),
+            GenericPathFinder.CreateThetaStar(matrix, 0, offset, raycastMaxCost: 1.5f, useLazy: true),
+        ];
+
+        Assert.All(finders, finder => Assert.Equal(
+            Grids.Points(expected), finder.FindSingle(new Vector2Int(x, y), new Vector2Int(toX, toY))));
+    }
+
+    [Fact]
+    public void ThetaStar_tries_the_parent_of_a_source_child_that_the_source_does_not_see()
+    {
+        // (2, 0) is first reached from (3, 1), then straight from the source, which does not see (1, 0); (3, 1) does.
+        var matrix = Grids.Parse("#.#./.#.1/...1");
+        var finder = GenericPathFinder.CreateThetaStar(matrix, 0, 0, raycastMaxCost: 9, useLazy: false);
+        var path = finder.FindSingle(new Vector2Int(3, 2), new Vector2Int(0, 1));
+
+        Assert.Equal(Grids.Points(3, 2, 3, 1, 1, 0, 0, 1), path);
     }
 
     [Fact]

@@ -53,6 +53,65 @@ public sealed class RandomGridTests
         Assert.True(slantedLegs > 100, $"Only {slantedLegs} legs left the axes");
     }
 
+    [Fact]
+    public void Every_leg_of_every_strategy_is_a_unit_step_or_in_sight_where_dear_cells_block_sight()
+    {
+        const float MaxCost = 1.5f;
+        var (legs, sightLegs) = (0, 0);
+        var faults = new List<string>();
+        for (var seed = 0; seed < 4000; seed++)
+        {
+            var random = new Random(seed);
+            var matrix = new Matrix(random.Next(3, 7), random.Next(3, 7));
+            foreach (var cell in matrix.Cells())
+            {
+                // Walls, cells that are cheap enough to see through, and dear ones that block sight but not steps.
+                var kind = random.Next(8);
+                if (kind < 5)
+                {
+                    matrix.AddBlock(cell, kind < 2 ? Grids.Wall : 0, kind switch { < 2 => 0, 2 => 1, 3 => 3, _ => 5 });
+                }
+            }
+
+            var cells = matrix.Cells().ToArray();
+            var source = new Vector2(random.Next(matrix.Width * 2 - 1), random.Next(matrix.Height * 2 - 1)) / 2;
+            var destinations = Enumerable.Range(0, random.Next(1, 4)).Select(_ => cells[random.Next(cells.Length)]);
+            var offset = random.Next(3) * 0.2f;
+            var seeds = PathUtils.FindFourWayPositions(source).Select(seedCell => (Vector2)seedCell.Position).ToArray();
+            (string Name, IPathFinder Finder)[] finders =
+            [
+                ("A*", GenericPathFinder.CreateAStar(matrix, 0)),
+                ("Theta*", GenericPathFinder.CreateThetaStar(matrix, 0, offset, MaxCost, useLazy: false)),
+                ("Lazy Theta*", GenericPathFinder.CreateThetaStar(matrix, 0, offset, MaxCost, useLazy: true)),
+            ];
+            foreach (var (name, finder) in finders)
+            {
+                foreach (var path in finder.Find(source, [.. destinations]).OfType<Vector2[]>())
+                {
+                    foreach (var (i, (from, to)) in Legs(path).Index())
+                    {
+                        legs++;
+                        var isSeedLeg = i == 0 && from == source && seeds.Contains(to);
+                        var isUnitStep = Vector2.DistanceSquared(from, to) == 1 && (from.X == to.X || from.Y == to.Y);
+                        if (isSeedLeg || isUnitStep)
+                        {
+                            continue;
+                        }
+
+                        sightLegs++;
+                        if (matrix.Raycast(from, to, 0, MaxCost, offset).IsHit)
+                        {
+                            faults.Add($"{name} on seed {seed}: {from} to {to} in {string.Join(' ', path)}");
+                        }
+                    }
+                }
+            }
+        }
+
+        Assert.Empty(faults);
+        Assert.True(sightLegs > 2000, $"Only {sightLegs} of {legs} legs were taken by sight");
+    }
+
     /// <summary>Checks that a path is found just when there is one, and hands over each that is.</summary>
     private static void CheckSearches(Func<IMatrix, IPathFinder> createFinder, Action<Search, Vector2[]> check)
     {

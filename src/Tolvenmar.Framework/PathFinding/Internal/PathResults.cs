@@ -7,7 +7,7 @@ namespace Tolvenmar.Internal;
 internal sealed class PathResults
 {
     private readonly HashSet<Vector2Int> _awaited = new(Vector2IntMatrixComparer.Instance);
-    private Vector2Int[] _destinations = [];
+    private readonly Dictionary<Vector2Int, int> _slots = new(Vector2IntMatrixComparer.Instance);
 
     /// <summary>One slot per destination, in an array that is new for each search.</summary>
     public Vector2[]?[] Paths { get; private set; } = [];
@@ -16,11 +16,12 @@ internal sealed class PathResults
 
     public void Reset(Vector2Int[] destinations)
     {
-        _destinations = destinations;
         _awaited.Clear();
-        foreach (var destination in destinations)
+        _slots.Clear();
+        for (var i = 0; i < destinations.Length; i++)
         {
-            _awaited.Add(destination);
+            _awaited.Add(destinations[i]);
+            _slots[destinations[i]] = i;
         }
 
         Paths = new Vector2[]?[destinations.Length];
@@ -28,16 +29,10 @@ internal sealed class PathResults
 
     public bool IsAwaited(Vector2Int position) => _awaited.Contains(position);
 
-    /// <summary>Stops waiting for a destination, and gives every slot that names it a copy of the path.</summary>
+    /// <summary>Stops waiting for a destination, and gives a copy of the path to the last slot that names it.</summary>
     public void Store(Vector2Int destination, ReadOnlySpan<Vector2> path)
     {
         _awaited.Remove(destination);
-        for (var i = 0; i < _destinations.Length; i++)
-        {
-            if (_destinations[i] == destination)
-            {
-                Paths[i] = path.ToArray();
-            }
-        }
+        Paths[_slots[destination]] = path.ToArray();
     }
 }

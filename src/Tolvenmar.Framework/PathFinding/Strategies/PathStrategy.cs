@@ -29,11 +29,16 @@ public abstract class PathStrategy : IPathStrategy
         out Vector2Int nextParent,
         out float nextCost)
     {
-        if (FindOrigin(invoker, isSourceChild, parent) is { } origin && TakesShortcut(invoker, origin, nextPosition))
+        // A source child may also have a parent from before it was reached straight, which is tried next.
+        if (isSourceChild && TakesShortcut(invoker, invoker.Source, nextPosition))
         {
-            isNextSourceChild = isSourceChild;
-            nextParent = parent.GetValueOrDefault();
-            nextCost = (isSourceChild ? 0 : invoker.GetCost(nextParent)) + Vector2.Distance(origin, nextPosition);
+            (isNextSourceChild, nextParent) = (true, default);
+            nextCost = Vector2.Distance(invoker.Source, nextPosition);
+        }
+        else if (parent is { } origin && TakesShortcut(invoker, origin, nextPosition))
+        {
+            (isNextSourceChild, nextParent) = (false, origin);
+            nextCost = invoker.GetCost(origin) + Vector2.Distance(origin, nextPosition);
         }
         else
         {
