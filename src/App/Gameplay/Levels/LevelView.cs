@@ -90,7 +90,8 @@ public sealed class LevelView(
 
         CharacterManager.Push();
         var character = CharacterManager.Character!;
-        character.RendererId = _inventoryManager.GetEquippedItem(ItemIds.SkinCategory)?.Id ?? CharacterRenderer.DefaultId;
+        var skin = _inventoryManager.GetEquippedItem(ItemIds.SkinCategory);
+        character.RendererId = skin?.Id ?? CharacterRenderer.DefaultId;
         character.MoveSpeed = LevelConfig.Speed;
         _entityManager.CreateEntity<Lighter>();
 
