@@ -32,23 +32,40 @@ internal sealed record Damage(string Name, string Text, bool IsRuin)
     public static IEnumerable<Func<Damage>> OddValues(string text) =>
         text.StartsWith('<') ? OddAttributes(text).Concat(OddCells(text)) : OddMembers(text);
 
-    private static IEnumerable<Func<Damage>> OddMembers(string text)
+    /// <summary>Makes ready to put each text of a JSON text in place of each of its other texts.</summary>
+    /// <remarks>So an id turns up where another is meant: repeated, or naming the wrong item, mode or clip.</remarks>
+    public static IEnumerable<Func<Damage>> CrossedTexts(string text)
     {
-        return Combine(Members().Count, OddJson, With);
-
-        List<JsonNode> Members() => [.. Descendants(JsonNode.Parse(
-            text, documentOptions: new JsonDocumentOptions { CommentHandling = JsonCommentHandling.Skip })!)];
-
-        Damage With(int index, string value)
+        if (text.StartsWith('<'))
         {
-            var member = Members()[index];
-            var (root, path) = (member.Root, member.GetPath());
-            member.ReplaceWith(JsonNode.Parse(value));
-            return new Damage($"{path} = {value}", root.ToJsonString(), IsRuin: false)
-            {
-                IsOmission = value is "null" or "[]" or "\"\"",
-            };
+            return [];
         }
+
+        var texts = Members(text).Select(member => member.GetValueKind() == JsonValueKind.String ? member : null)
+            .Select(member => member?.ToJsonString())
+            .ToList();
+        return texts.Index()
+            .Where(place => place.Item is not null)
+            .SelectMany(_ => texts.OfType<string>().Distinct(), (place, value) => (Place: place, Value: value))
+            .Where(cross => cross.Value != cross.Place.Item)
+            .Select(Func<Damage> (cross) => () => WithMember(text, cross.Place.Index, cross.Value));
+    }
+
+    private static IEnumerable<Func<Damage>> OddMembers(string text) =>
+        Combine(Members(text).Count, OddJson, (index, value) => WithMember(text, index, value));
+
+    private static List<JsonNode> Members(string text) => [.. Descendants(JsonNode.Parse(
+        text, documentOptions: new JsonDocumentOptions { CommentHandling = JsonCommentHandling.Skip })!)];
+
+    private static Damage WithMember(string text, int index, string value)
+    {
+        var member = Members(text)[index];
+        var (root, path) = (member.Root, member.GetPath());
+        member.ReplaceWith(JsonNode.Parse(value));
+        return new Damage($"{path} = {value}", root.ToJsonString(), IsRuin: false)
+        {
+            IsOmission = value is "null" or "[]" or "\"\"",
+        };
     }
 
     private static IEnumerable<Func<Damage>> OddAttributes(string text)

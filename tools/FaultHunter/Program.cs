@@ -13,7 +13,8 @@ var hunts = new OrderedDictionary<string, Func<Findings>>
     ["saves"] = () => DamagedSaves.Hunt(seed: 1, share: 1),
     ["content"] = () => Findings.Gather(
         DamagedContent.Files,
-        (file, found) => DamagedContent.Hunt(file, seed: 1, ruins: int.MaxValue, OddValuesFor(file), found)),
+        (file, found) => DamagedContent.Hunt(
+            file, seed: 1, ruins: int.MaxValue, OddValuesFor(file), found, CrossedTextsFor(file))),
     ["surroundings"] = () => Findings.Gather([90f], Surroundings.Hunt),
 };
 
@@ -42,3 +43,6 @@ return faults == 0 ? 0 : 1;
 
 // Configuration is edited by hand, and no two of its values are read alike.
 static int OddValuesFor(string file) => file.StartsWith("config/", StringComparison.Ordinal) ? 500 : 40;
+
+// Ids and names in the configuration refer to one another, and one that stands where another belongs reads well.
+static int CrossedTextsFor(string file) => file.StartsWith("config/", StringComparison.Ordinal) ? 300 : 0;

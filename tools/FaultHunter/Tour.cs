@@ -12,10 +12,16 @@ internal sealed class Tour(HeadlessHost host)
 
     private bool HasFailed => host.Engine.Failure is not null;
 
+    /// <summary>Whether the first screen after the splash opened, and no error was reported before it did.</summary>
+    /// <remarks>Start-up checks the configuration: an error after it is one of a screen.</remarks>
+    public bool IsCleanToFirstScreen { get; private set; }
+
     /// <summary>Starts the game, and waits for the end of its splash screen.</summary>
     public void Launch()
     {
         Game.Start();
+        host.RunUntil(() => HasFailed || Scene.Name is "MenuScene" or "LevelScene", LongestWait);
+        IsCleanToFirstScreen = !HasFailed && !host.Errors.Any();
         WaitUntil(() => Scene.Name is "MenuScene" or "LevelScene");
     }
 

@@ -12,6 +12,9 @@ public static class ItemIds
     public const string AdCoinSkinShop = "ad_coin_skin_shop_dialog";
     public const string FreeCoin = "free_coin";
 
+    /// <summary>The category of the inventory in which the character's look is equipped.</summary>
+    public const string SkinCategory = "skin";
+
     /// <summary>The skins, in the order of the shop's cells.</summary>
     public static IReadOnlyList<string> Skins { get; } =
     [

@@ -23,11 +23,13 @@ public sealed class FaultTests
 
     [Theory]
     [InlineData("config/services.json")]
+    [InlineData("config/items.json")]
     [InlineData("config/placeholder-ads.json")]
     [InlineData("levels/normal-01.tmx")]
     [InlineData("baked/sprites.json")]
     public void A_damaged_content_file_is_named_and_leaves_no_player_stuck(string file) => AssertClean(
-        Findings.Gather([1], (seed, found) => DamagedContent.Hunt(file, seed, ruins: 2, oddValues: 6, found)),
+        Findings.Gather(
+            [1], (seed, found) => DamagedContent.Hunt(file, seed, ruins: 2, oddValues: 6, found, crossedTexts: 6)),
         "reported by name");
 
     [Fact]

@@ -20,8 +20,8 @@ public static class DamagedContent
             .Where(file => !file.EndsWith(".run.json", StringComparison.Ordinal))
             .Order(StringComparer.Ordinal);
 
-    /// <summary>Removes the file, and then tries a seeded choice of at most so many ruins and odd values.</summary>
-    public static void Hunt(string file, int seed, int ruins, int oddValues, Findings findings)
+    /// <summary>Removes the file, then tries a seeded choice of at most so many of each kind of damage.</summary>
+    public static void Hunt(string file, int seed, int ruins, int oddValues, Findings findings, int crossedTexts = 0)
     {
         using var content = new TemporaryFolder();
         content.CopyFrom(Shipped);
@@ -41,7 +41,8 @@ public static class DamagedContent
         File.Delete(path);
         Judge(file, new Damage("removed", "", IsRuin: false), TourWith(content.Path, level), findings);
         var odd = Choose(Damage.OddValues(text), oddValues).Select(make => make());
-        foreach (var damage in Choose(Damage.Ruins(text), ruins).Concat(odd))
+        var crossed = Choose(Damage.CrossedTexts(text), crossedTexts).Select(make => make());
+        foreach (var damage in Choose(Damage.Ruins(text), ruins).Concat(odd).Concat(crossed))
         {
             File.WriteAllText(path, damage.Text);
             Judge(file, damage, TourWith(content.Path, level), findings);
@@ -67,6 +68,11 @@ public static class DamagedContent
         {
             findings.Count("reported by the name of a file that no longer agrees with it");
         }
+        else if (outcome.IsInScreen)
+        {
+            findings.Count("reported without a name, in a screen");
+            findings.Expect(false, $"{damage.Name}: a screen fails, and does not name the file: {error}");
+        }
         else
         {
             findings.Count("reported without a name, where a setting that is left out is first needed");
@@ -85,24 +91,25 @@ public static class DamagedContent
         using var host = new HeadlessHost(new HeadlessOptions { ContentFolder = contentFolder, FrameTime = 1f / 30 });
         var mode = level.Entry.Mode;
         Progress.Grant(mode == ILevelService.HardMode.Normal ? level.Number : 1, level.Number, coins: 100);
+        var tour = new Tour(host);
         try
         {
-            var tour = new Tour(host);
             tour.Launch();
             tour.Visit(mode, SecondsOfPlay);
-            return new Outcome([.. host.Errors]);
+            return new Outcome([.. host.Errors], tour.IsCleanToFirstScreen);
         }
         catch (ContentException exception)
         {
-            return new Outcome([exception.Message]);
+            return new Outcome([exception.Message], tour.IsCleanToFirstScreen);
         }
         catch (Exception exception) when (exception is TimeoutException or InvalidOperationException)
         {
-            return new Outcome([.. host.Errors], StuckAt: exception.Message);
+            return new Outcome([.. host.Errors], tour.IsCleanToFirstScreen, StuckAt: exception.Message);
         }
     }
 
     private sealed record Level(LevelEntry Entry, int Number);
 
-    private sealed record Outcome(IReadOnlyList<string> Errors, string? StuckAt = null);
+    /// <param name="IsInScreen">Whether the game came to its first screen without an error.</param>
+    private sealed record Outcome(IReadOnlyList<string> Errors, bool IsInScreen, string? StuckAt = null);
 }

@@ -21,9 +21,22 @@ public static class LevelList
             mode, [.. GetPaths(mode).Select(path => new Lazy<ILevelConfig>(() => LoadMap(path)))])),
     ];
 
-    private static ILevelConfig LoadMap(string path) => ContentFiles.Exists(path)
-        ? LevelFile.Load(path)
-        : throw new ContentException(ListPath, $"its map {path} is missing");
+    /// <summary>Makes sure that every mode has its list, and that each map of it is there.</summary>
+    /// <exception cref="ContentException">The list cannot be read, lacks a mode, or names a missing map.</exception>
+    public static void Verify()
+    {
+        var missing = Enum.GetValues<ILevelService.HardMode>().SelectMany(GetPaths).FirstOrDefault(IsMissing);
+        if (missing is not null)
+        {
+            throw MissingMap(missing);
+        }
+    }
+
+    private static bool IsMissing(string path) => !ContentFiles.Exists(path);
+
+    private static ILevelConfig LoadMap(string path) => IsMissing(path) ? throw MissingMap(path) : LevelFile.Load(path);
+
+    private static ContentException MissingMap(string path) => new(ListPath, $"its map {path} is missing");
 
     private static Dictionary<ILevelService.HardMode, string[]> Read(string path) =>
         ContentFiles.ReadJson<Dictionary<ILevelService.HardMode, string[]>>(path);

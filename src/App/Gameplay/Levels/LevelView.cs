@@ -17,7 +17,6 @@ public sealed class LevelView(
     private const float CompleteDelay = 2.5f;
     private const float CameraLead = 7;
     private const float CameraTop = 20;
-    private const string SkinCategory = "skin";
 
     [Inject] private readonly ILevelService _levelService = null!;
     [Inject] private readonly IInventoryManager _inventoryManager = null!;
@@ -91,7 +90,8 @@ public sealed class LevelView(
 
         CharacterManager.Push();
         var character = CharacterManager.Character!;
-        character.RendererId = _inventoryManager.GetEquippedItem(SkinCategory)?.Id ?? CharacterRenderer.DefaultId;
+        var skin = _inventoryManager.GetEquippedItem(ItemIds.SkinCategory);
+        character.RendererId = skin?.Id ?? CharacterRenderer.DefaultId;
         character.MoveSpeed = LevelConfig.Speed;
         _entityManager.CreateEntity<Lighter>();
 

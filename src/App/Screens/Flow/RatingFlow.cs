@@ -8,6 +8,12 @@ internal sealed class RatingFlow(string storePage, string feedbackAddress, strin
 {
     public static RatingFlow Configured => Load<RatingFlow>("links.json#rating");
 
+    /// <summary>The game's page in the app store, where five stars lead.</summary>
+    public string StorePage => storePage;
+
+    /// <summary>Where the feedback mail goes.</summary>
+    public string FeedbackAddress => feedbackAddress;
+
     public async Task Run(IDialogManager dialogManager)
     {
         var rateDialog = dialogManager.CreateDialog<RateDialog>();

@@ -11,7 +11,7 @@ internal static class ServiceUtils
         var locator = ServiceLocator.Instance;
         RequiredSettings.VerifyServices(config);
         await locator.ProvideWith(config);
-        await RequiredSettings.VerifyContent(config, locator.Resolve<IStoreManager>());
+        await RequiredSettings.VerifyContent(config, locator);
 
         var analyticsManager = locator.Resolve<IAnalyticsManager>();
         var audioManager = locator.Resolve<IAudioManager>();
