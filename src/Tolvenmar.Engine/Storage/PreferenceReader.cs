@@ -38,64 +38,73 @@ internal static class PreferenceReader
 
     /// <remarks>
     /// A text counts as whole only once what follows it reads well too: a byte flipped into a quote ends the text
-    /// early, and it is the token after it that fails.
+    /// early, and it is the token after it that fails. Where records stand on lines of their own, as the store writes
+    /// them, a failure on a later line leaves the text before it whole.
     /// </remarks>
     private static string? Read(ReadOnlySpan<byte> json, IDictionary<string, string> texts)
     {
         // Not the final block, so that the reader stops where a file cut short ends instead of failing there.
         var reader = new Utf8JsonReader(json, isFinalBlock: false, state: default);
-        if (!reader.Read())
+        (string Key, string Text, long Line)? pending = null;
+        try
         {
-            return "it holds nothing";
-        }
-
-        if (reader.TokenType != JsonTokenType.StartObject)
-        {
-            return "it holds no JSON object";
-        }
-
-        string? damage = null;
-        (string Key, string Text)? pending = null;
-        while (reader.Read())
-        {
-            if (reader.TokenType == JsonTokenType.EndObject)
-            {
-                // Anything but white space after the object throws here, and takes the last text with it.
-                _ = reader.Read();
-                Keep(pending, texts);
-                return damage;
-            }
-
-            Keep(pending, texts);
-            pending = null;
-            var key = reader.GetString()!;
             if (!reader.Read())
             {
-                break;
+                return "it holds nothing";
             }
 
-            if (reader.TokenType == JsonTokenType.String)
+            if (reader.TokenType != JsonTokenType.StartObject)
             {
-                pending = (key, reader.GetString()!);
+                return "it holds no JSON object";
             }
-            else
+
+            string? damage = null;
+            while (reader.Read())
             {
-                damage ??= $"\"{key}\" is not a text";
-                if (!reader.TrySkip())
+                if (reader.TokenType == JsonTokenType.EndObject)
+                {
+                    // Anything but white space after the object throws here.
+                    _ = reader.Read();
+                    Keep(pending, texts);
+                    return damage;
+                }
+
+                Keep(pending, texts);
+                pending = null;
+                var key = reader.GetString()!;
+                if (!reader.Read())
                 {
                     break;
                 }
-            }
-        }
 
-        // The data ran out inside the object; a text read in full before the cut is whole.
-        Keep(pending, texts);
-        return "it ends early";
+                if (reader.TokenType == JsonTokenType.String)
+                {
+                    pending = (key, reader.GetString()!, json[..(int)reader.BytesConsumed].Count((byte)'\n'));
+                }
+                else
+                {
+                    damage ??= $"\"{key}\" is not a text";
+                    if (!reader.TrySkip())
+                    {
+                        break;
+                    }
+                }
+            }
+
+            // The data ran out inside the object; a text read in full before the cut is whole.
+            Keep(pending, texts);
+            return "it ends early";
+        }
+        catch (JsonException exception) when (exception.LineNumber > pending?.Line)
+        {
+            Keep(pending, texts);
+            return exception.Message;
+        }
     }
 
-    private static void Keep((string Key, string Text)? record, IDictionary<string, string> texts)
+    private static void Keep((string Key, string Text, long Line)? record, IDictionary<string, string> texts)
     {
-        if (record is (var key, var text))
+        if (record is (var key, var text, _))
         {
             texts[key] = text;
         }

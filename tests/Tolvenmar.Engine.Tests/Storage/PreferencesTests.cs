@@ -59,8 +59,8 @@ public sealed class PreferencesTests : IDisposable
         Assert.Contains("\"coins\": \"100\"", File.ReadAllText(SavePath));
     }
 
-    // Each text is the file {"a": "{\"n\":1}", "b": "{\"n\":2}", "c": "{\"n\":3}"} after a mishap. It is written as
-    // Latin-1, so that "ÿ" stands for a byte that no UTF-8 text holds.
+    // Each text is the file {"a": "{\"n\":1}", "b": "{\"n\":2}", "c": "{\"n\":3}"}, on one line or a record a line,
+    // after a mishap. It is written as Latin-1, so that "ÿ" stands for a byte that no UTF-8 text holds.
     [Theory]
     [InlineData("a b", """{"a": "{\"n\":1}", "b": "{\"n\":2}", "c": "{\"n""")]
     [InlineData("a b", "{\"a\": \"{\\\"n\\\":1}\", \"b\": \"{\\\"n\\\":2}\"")]
@@ -69,6 +69,8 @@ public sealed class PreferencesTests : IDisposable
     [InlineData("a b", """{"a": "{\"n\":1}", "b": "{\"n\":2}", "c": "{\"n\":"}"}""")]
     [InlineData("a b", """{"a": "{\"n\":1}", "b": "{\"n\":2}", "c": "{\"ÿ\":3}"}""")]
     [InlineData("a c", """{"a": "{\"n\":1}", "b": 2, "c": "{\"n\":3}"}""")]
+    [InlineData("a", "{\n  \"a\": \"{\\\"n\\\":1}\",\n ÿ\"b\": \"{\\\"n\\\":2}\"\n}")]
+    [InlineData("a", "{\n  \"a\": \"{\\\"n\\\":1}\",\n  \"b\": \"{\\\"n\\\":\"}\"\n}")]
     public void Whole_records_before_the_damage_are_kept_when_there_is_no_spare(string kept, string damaged)
     {
         var bytes = Encoding.Latin1.GetBytes(damaged);
