@@ -6,13 +6,12 @@ public sealed class FolderLockTests : IDisposable
 
     public void Dispose() => _folder.Dispose();
 
-    [Fact]
-    public void A_second_copy_is_refused_even_where_the_data_folder_cannot_be_written()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_second_copy_over_the_same_folder_is_refused_until_the_first_quits(bool canBeWritten)
     {
-        // A file in the way of the folder stops even a user who may write anywhere.
-        var blocker = _folder.Prepare("blocker");
-        File.WriteAllText(blocker, "");
-        var options = new HeadlessOptions { DataFolder = Path.Combine(blocker, "data") };
+        var options = new HeadlessOptions { DataFolder = canBeWritten ? _folder.FullName : UnwritableFolder() };
 
         using (new HeadlessHost(options))
         {
@@ -20,6 +19,14 @@ public sealed class FolderLockTests : IDisposable
         }
 
         Assert.Null(BootOnAnotherThread(options));
+    }
+
+    /// <summary>Gives a folder in the way of which stands a file, which stops even a user who may write anywhere.</summary>
+    private string UnwritableFolder()
+    {
+        var blocker = _folder.Prepare("blocker");
+        File.WriteAllText(blocker, "");
+        return Path.Combine(blocker, "data");
     }
 
     /// <summary>Boots and quits a run on a thread of its own, and gives what that threw.</summary>

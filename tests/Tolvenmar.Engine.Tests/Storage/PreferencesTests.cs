@@ -164,17 +164,4 @@ public sealed class PreferencesTests : IDisposable
         Assert.Contains(SavePath, error);
         Assert.Equal("old", Preferences.Get("coins"));
     }
-
-    [Fact]
-    public void A_second_copy_over_the_same_folder_is_refused()
-    {
-        Exception? refusal = null;
-        var options = new HeadlessOptions { DataFolder = _host.DataFolder };
-        var secondCopy = new Thread(() => refusal = Record.Exception(() => new HeadlessHost(options).Dispose()));
-
-        secondCopy.Start();
-        secondCopy.Join();
-
-        Assert.IsType<AlreadyRunningException>(refusal);
-    }
 }
