@@ -89,6 +89,46 @@ is_resting() { (($(load) <= 2)); }
 
 is_busy() { (($(load) > 5)); }
 
+# Three records as the game writes them; the last one is where a cut falls.
+SAVE='{
+  "audio": "{\"music_enabled\":false,\"sound_enabled\":true,\"music_volume\":1,\"sound_volume\":1}",
+  "level_service": "{\"currentLevel\":{\"Normal\":3,\"Hard\":1},\"mode\":0}",
+  "store_manager": "{\"balances\":{\"coin\":4321,\"skin_default\":1}}"
+}'
+
+a_save_without_its_file_or_cut_short_keeps_its_records() {
+  local file=$RUN_FOLDER/data/Tumblelight/preferences.json
+  mkdir -p "${file%/*}"
+
+  # Only the spare is left, as a user or a program that syncs folders may leave it.
+  printf '%s\n' "$SAVE" >"$file.bak"
+  start_game
+  wait_for_log 'preferences.json is missing, so its spare copy'
+  wait_for_log '^screen=menu_scene'
+  wait_for_picture from-the-spare
+  close_window
+  has_no_errors
+  holds "$file" '\"coin\":4321' '\"Normal\":3' '\"music_enabled\":false'
+
+  # The file is cut inside its last record, and there is no spare.
+  rm -f "$file"*
+  printf '%s' "$SAVE" | head -c -20 >"$file"
+  start_game
+  wait_for_log 'preferences.json cannot be read .* which gives 2 whole records; there is no good copy'
+  wait_for_log '^screen=menu_scene'
+  wait_for_picture from-the-cut-file
+  close_window
+  holds "$file" '\"Normal\":3' '\"music_enabled\":false'
+}
+
+# holds FILE TEXT...: whether the file holds each of the texts.
+holds() {
+  local text
+  for text in "${@:2}"; do
+    grep -qF -- "$text" "$1" || { echo "$1 lacks $text: $(<"$1")"; return 1; }
+  done
+}
+
 install_window_tools && open_display || exit
 passed=0 failed=0
 for check in \
@@ -97,7 +137,8 @@ for check in \
   a_signal_ends_the_game_cleanly \
   the_game_runs_without_a_sound_device \
   a_second_copy_is_turned_away \
-  without_a_display_the_game_says_so; do
+  without_a_display_the_game_says_so \
+  a_save_without_its_file_or_cut_short_keeps_its_records; do
   rm -rf "$RUN_FOLDER/data"
 
   # Not part of a condition, where bash would ignore set -e.

@@ -117,21 +117,11 @@ public sealed class EngineRun : IDisposable
     /// <summary>Sends the application to the background or brings it back, telling the components and saving.</summary>
     public void SetPaused(bool isPaused)
     {
-        if (isPaused == IsPaused)
+        if (isPaused != IsPaused)
         {
-            return;
+            TellPause(isPaused);
+            Preferences.Save();
         }
-
-        IsPaused = isPaused;
-        if (isPaused)
-        {
-            Input.Reset();
-            Router.Reset();
-        }
-
-        SceneGraph.NotifyPause(isPaused);
-        _context.Pump();
-        Preferences.Save();
     }
 
     /// <summary>Ends the run: pauses it, destroys every object and saves.</summary>
@@ -144,9 +134,13 @@ public sealed class EngineRun : IDisposable
 
         try
         {
-            SetPaused(true);
+            if (!IsPaused)
+            {
+                TellPause(true);
+            }
+
             SceneGraph.DestroyRoots(static _ => true);
-            Preferences.Save();
+            Preferences.SaveLast();
         }
         finally
         {
@@ -154,5 +148,18 @@ public sealed class EngineRun : IDisposable
             SynchronizationContext.SetSynchronizationContext(_outerContext);
             _current = null;
         }
+    }
+
+    private void TellPause(bool isPaused)
+    {
+        IsPaused = isPaused;
+        if (isPaused)
+        {
+            Input.Reset();
+            Router.Reset();
+        }
+
+        SceneGraph.NotifyPause(isPaused);
+        _context.Pump();
     }
 }

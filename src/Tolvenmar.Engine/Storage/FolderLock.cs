@@ -1,3 +1,6 @@
+using System.Security.Cryptography;
+using System.Text;
+
 namespace Tolvenmar.Engine;
 
 /// <summary>Claims a data folder for one run; the system lets go of the claim even if the process is killed.</summary>
@@ -7,14 +10,22 @@ internal static class FolderLock
     private const int MacWouldBlock = 35;
     private const int WindowsSharingViolation = unchecked((int)0x80070020);
 
-    /// <summary>Gives the claim, or null for a folder that cannot be written and so needs none.</summary>
+    /// <summary>
+    /// Gives the claim, made in the folder or, where that cannot be written, in the system's temporary folder under a
+    /// name made from the folder's path; null if neither can be written.
+    /// </summary>
     public static IDisposable? Acquire(string folder)
+    {
+        var fullPath = Path.TrimEndingDirectorySeparator(Path.GetFullPath(folder));
+        return Claim(folder, () => Path.Combine(Directory.CreateDirectory(fullPath).FullName, "running.lock"))
+            ?? Claim(folder, () => Path.Combine(Path.GetTempPath(), $"tolvenmar-{NameFor(fullPath)}.lock"));
+    }
+
+    private static IDisposable? Claim(string folder, Func<string> lockPath)
     {
         try
         {
-            Directory.CreateDirectory(folder);
-            return File.OpenHandle(
-                Path.Combine(folder, "running.lock"), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+            return File.OpenHandle(lockPath(), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
         }
         catch (IOException exception)
             when (exception.HResult is LinuxWouldBlock or MacWouldBlock or WindowsSharingViolation)
@@ -26,4 +37,7 @@ internal static class FolderLock
             return null;
         }
     }
+
+    private static string NameFor(string fullPath) =>
+        Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(fullPath)))[..16];
 }

@@ -1,4 +1,5 @@
 using System.Buffers;
+using System.Globalization;
 using System.Text.Encodings.Web;
 using System.Text.Json;
 
@@ -12,7 +13,7 @@ internal sealed class PreferenceStore(string folder) : IDisposable
     private readonly IDisposable? _lock = FolderLock.Acquire(folder);
     private readonly string _path = Path.Combine(folder, Preferences.FileName);
     private readonly SortedDictionary<string, string> _texts = new(StringComparer.Ordinal);
-    private string? _keepDamagedAs;
+    private (string File, string KeepAs)? _damaged;
     private bool _hasChanges;
     private bool _isFailing;
     private double _nextAttempt;
@@ -32,26 +33,27 @@ internal sealed class PreferenceStore(string folder) : IDisposable
 
     public void Load()
     {
-        if (!File.Exists(_path) || Read(_path, _texts) is not { } damage)
+        AtomicFile.RemoveLeftover(_path);
+        AtomicFile.RemoveLeftover(SparePath);
+        var source = _path;
+        if (!File.Exists(_path))
         {
-            return;
+            if (!File.Exists(SparePath))
+            {
+                return;
+            }
+
+            // The replace never leaves the file missing for long, but a user or a program that syncs folders may.
+            Log.Warning($"{_path} is missing, so its spare copy {Path.GetFileName(SparePath)} takes its place.");
+            source = SparePath;
+            _hasChanges = true;
         }
 
-        // Whatever could be read of the damaged file is at least as new as the spare.
-        var spare = new Dictionary<string, string>();
-        var hasSpare = Read(SparePath, spare) is null;
-        foreach (var (key, text) in spare)
+        if (PreferenceReader.Read(source, _texts) is { } damage)
         {
-            _texts.TryAdd(key, text);
+            SetAside(source, damage);
         }
 
-        _keepDamagedAs = Enumerable.Range(1, int.MaxValue)
-            .Select(number => $"{_path}.unreadable-{number}")
-            .First(candidate => !Path.Exists(candidate));
-        Log.Error(
-            $"{_path} cannot be read ({damage}). It is kept as {Path.GetFileName(_keepDamagedAs)}; " +
-            (hasSpare ? "the last good copy takes its place." : "there is no good copy to take its place."));
-        _hasChanges = true;
         Save();
     }
 
@@ -67,59 +69,75 @@ internal sealed class PreferenceStore(string folder) : IDisposable
 
     public void Save()
     {
-        if (!_hasChanges)
-        {
-            return;
-        }
-
-        try
-        {
-            var json = ToJson();
-            AtomicFile.Write(_path, json, _keepDamagedAs);
-            _keepDamagedAs = null;
-            AtomicFile.Write(SparePath, json);
-            _hasChanges = false;
-            _isFailing = false;
-        }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        if (_hasChanges && Write() is { } failure)
         {
             if (!_isFailing)
             {
-                Log.Error($"{_path} cannot be written ({exception.Message}). It will be tried again.");
+                Log.Error($"{_path} cannot be written ({failure.Message}). It will be tried again.");
             }
 
             _isFailing = true;
         }
     }
 
+    /// <summary>Saves any changes for the last time, trying once more if that fails.</summary>
+    public void SaveLast()
+    {
+        if (_hasChanges && Write() is not null && Write() is { } failure)
+        {
+            Log.Error($"The last changes could not be saved: {_path} cannot be written ({failure.Message}).");
+        }
+    }
+
     public void Dispose() => _lock?.Dispose();
 
-    /// <summary>Adds every text that the file yields, and says what is wrong with it, if anything.</summary>
-    private static string? Read(string path, IDictionary<string, string> texts)
+    /// <summary>Keeps what could be read of a damaged file, and the file itself, which the next save puts aside.</summary>
+    private void SetAside(string damagedFile, string damage)
+    {
+        var kept = _texts.Count;
+
+        // What could be read of the damaged file is at least as new as the spare, which only fills the gaps.
+        var spare = new Dictionary<string, string>();
+        var hasSpare = damagedFile != SparePath && PreferenceReader.Read(SparePath, spare) is null;
+        foreach (var (key, text) in spare)
+        {
+            _texts.TryAdd(key, text);
+        }
+
+        var keepAs = Enumerable.Range(1, int.MaxValue)
+            .Select(number => $"{_path}.unreadable-{number}")
+            .First(candidate => !Path.Exists(candidate));
+        _damaged = (damagedFile, keepAs);
+        var records = kept == 1 ? "1 whole record" : $"{kept.ToString(CultureInfo.InvariantCulture)} whole records";
+        Log.Error(
+            $"{damagedFile} cannot be read ({damage}). It is kept as {Path.GetFileName(keepAs)}, which gives {records}; " +
+            (hasSpare ? "the last good copy gives the rest." : "there is no good copy to give the rest."));
+        _hasChanges = true;
+    }
+
+    /// <summary>Writes the file and its spare, and gives what stopped it, if anything.</summary>
+    private Exception? Write()
     {
         try
         {
-            using var stream = File.OpenRead(path);
-            using var document = JsonDocument.Parse(stream);
-            string? damage = null;
-            foreach (var member in document.RootElement.EnumerateObject())
+            var json = ToJson();
+            foreach (var file in (string[])[_path, SparePath])
             {
-                if (member.Value.ValueKind == JsonValueKind.String)
+                var keepOldAs = _damaged?.File == file ? _damaged.Value.KeepAs : null;
+                AtomicFile.Write(file, json, keepOldAs);
+                if (keepOldAs is not null)
                 {
-                    texts[member.Name] = member.Value.GetString()!;
-                }
-                else
-                {
-                    damage = $"\"{member.Name}\" is not a text";
+                    _damaged = null;
                 }
             }
 
-            return damage;
+            _hasChanges = false;
+            _isFailing = false;
+            return null;
         }
-        catch (Exception exception)
-            when (exception is JsonException or InvalidOperationException or IOException or UnauthorizedAccessException)
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
-            return exception.Message;
+            return exception;
         }
     }
 

@@ -13,10 +13,10 @@ public interface IDataManager
     T Get<T>(string key, T defaultValue);
 
     /// <summary>
-    /// Reads the record like <see cref="Get"/>, but survives a damaged one: that is reported, kept under the key plus
-    /// ".unreadable", and <paramref name="defaultValue"/> is given in its place. A record is damaged when it does not
-    /// parse, is null, lacks a <c>required</c> member, holds null in a member that is not nullable, or is refused by
-    /// <paramref name="isUsable"/>.
+    /// Reads the record like <see cref="Get"/>, but survives a damaged one: that is reported, moved to the first free
+    /// one of the key plus ".unreadable-1", "-2" and so on, and <paramref name="defaultValue"/> is given in its place.
+    /// A record is damaged when it does not parse, is null, lacks a <c>required</c> member, holds null in a member that
+    /// is not nullable, or is refused by <paramref name="isUsable"/>.
     /// </summary>
     T Load<T>(string key, T defaultValue, Func<T, bool>? isUsable = null)
         where T : class;

@@ -33,9 +33,14 @@ public sealed class JsonDataManager : IDataManager
         }
         catch (JsonException exception)
         {
-            var asideKey = key + UnreadableSuffix;
+            var asideKey = Enumerable.Range(1, int.MaxValue)
+                .Select(number => $"{key}{UnreadableSuffix}-{number}")
+                .First(candidate => Preferences.Get(candidate) is null);
             Log.Error($"The saved record \"{key}\" cannot be read and is kept as \"{asideKey}\". {exception.Message}");
             Preferences.Set(asideKey, text);
+
+            // The owner may not write its record in this run, and the next launch would report the same damage.
+            Preferences.Set(key, "");
             return defaultValue;
         }
     }

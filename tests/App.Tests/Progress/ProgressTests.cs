@@ -53,8 +53,8 @@ public sealed class ProgressTests : IDisposable
         Assert.Equal((HardMode.Normal, 0, 0), Read(StartLevels()));
         StartRating().IsComplete = true;
 
-        Assert.Equal(text, Preferences.Get($"{LevelKey}.unreadable"));
-        Assert.Equal("yes", Preferences.Get($"{RateKey}.unreadable"));
+        Assert.Equal(text, Preferences.Get($"{LevelKey}.unreadable-1"));
+        Assert.Equal("yes", Preferences.Get($"{RateKey}.unreadable-1"));
         Assert.Equal(2, _host.Errors.Count());
     }
 

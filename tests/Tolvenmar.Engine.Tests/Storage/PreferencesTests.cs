@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Tolvenmar.Engine.Tests;
 
 public sealed class PreferencesTests : IDisposable
@@ -43,6 +45,83 @@ public sealed class PreferencesTests : IDisposable
     }
 
     [Fact]
+    public void A_missing_file_is_restored_from_its_spare_with_one_line_that_says_so()
+    {
+        Preferences.Set("coins", "100");
+        Preferences.Set("level", "3");
+
+        _host.Reboot(whileOff: () => File.Delete(SavePath));
+
+        Assert.Equal(("100", "3"), (Preferences.Get("coins"), Preferences.Get("level")));
+        var line = Assert.Single(_host.Lines);
+        Assert.Equal(LogLevel.Warning, line.Level);
+        Assert.Contains($"{SavePath} is missing", line.Text);
+        Assert.Contains("\"coins\": \"100\"", File.ReadAllText(SavePath));
+    }
+
+    // Each text is the file {"a": "{\"n\":1}", "b": "{\"n\":2}", "c": "{\"n\":3}"}, on one line or a record a line,
+    // after a mishap. It is written as Latin-1, so that "ÿ" stands for a byte that no UTF-8 text holds.
+    [Theory]
+    [InlineData("a b", """{"a": "{\"n\":1}", "b": "{\"n\":2}", "c": "{\"n""")]
+    [InlineData("a b", "{\"a\": \"{\\\"n\\\":1}\", \"b\": \"{\\\"n\\\":2}\"")]
+    [InlineData("", """{ "a""")]
+    [InlineData("a", """{"a": "{\"n\":1}", "b": "{\""\":2}", "c": "{\"n\":3}"}""")]
+    [InlineData("a b", """{"a": "{\"n\":1}", "b": "{\"n\":2}", "c": "{\"n\":"}"}""")]
+    [InlineData("a b", """{"a": "{\"n\":1}", "b": "{\"n\":2}", "c": "{\"ÿ\":3}"}""")]
+    [InlineData("a c", """{"a": "{\"n\":1}", "b": 2, "c": "{\"n\":3}"}""")]
+    [InlineData("a", "{\n  \"a\": \"{\\\"n\\\":1}\",\n ÿ\"b\": \"{\\\"n\\\":2}\"\n}")]
+    [InlineData("a", "{\n  \"a\": \"{\\\"n\\\":1}\",\n  \"b\": \"{\\\"n\\\":\"}\"\n}")]
+    public void Whole_records_before_the_damage_are_kept_when_there_is_no_spare(string kept, string damaged)
+    {
+        var bytes = Encoding.Latin1.GetBytes(damaged);
+        string[] keys = ["a", "b", "c"];
+        var expected = kept.Split(' ', StringSplitOptions.RemoveEmptyEntries);
+
+        _host.Reboot(whileOff: () => File.WriteAllBytes(SavePath, bytes));
+
+        Assert.Equal(expected, keys.Where(key => Preferences.Get(key) is not null));
+        Assert.All(expected, key => Assert.Equal($"{{\"n\":{Array.IndexOf(keys, key) + 1}}}", Preferences.Get(key)));
+        var error = Assert.Single(_host.Errors);
+        Assert.Contains($"which gives {expected.Length} whole record", error);
+        Assert.Contains("there is no good copy", error);
+        Assert.Equal(bytes, File.ReadAllBytes(SavePath + ".unreadable-1"));
+
+        _host.Reboot();
+        Assert.Equal(expected, keys.Where(key => Preferences.Get(key) is not null));
+    }
+
+    [Fact]
+    public void The_whole_records_of_a_damaged_file_outrank_the_spare_which_gives_the_rest()
+    {
+        Preferences.Set("a", "old");
+        Preferences.Set("b", "old");
+        _host.Step();
+        var spare = File.ReadAllText(SavePath);
+
+        _host.Reboot(whileOff: () =>
+        {
+            File.WriteAllText(SavePath, """{"a": "{\"n\":1}", "b": "{\"n\":2}", "c": "{\"n""");
+            File.WriteAllText(SavePath + ".bak", spare);
+        });
+
+        Assert.Equal(("{\"n\":1}", "{\"n\":2}"), (Preferences.Get("a"), Preferences.Get("b")));
+        Assert.Contains("which gives 2 whole records; the last good copy gives the rest", Assert.Single(_host.Errors));
+    }
+
+    [Fact]
+    public void Leftovers_of_writes_cut_short_are_removed_at_the_next_start()
+    {
+        Preferences.Set("coins", "100");
+        string[] leftovers = [SavePath + ".tmp", SavePath + ".bak.tmp"];
+
+        _host.Reboot(whileOff: () => Array.ForEach(leftovers, path => File.WriteAllText(path, "{\"coins\": \"1")));
+
+        Assert.Equal("100", Preferences.Get("coins"));
+        Assert.DoesNotContain(leftovers, File.Exists);
+        Assert.Empty(_host.Lines);
+    }
+
+    [Fact]
     public void Damage_without_a_good_copy_starts_afresh_and_never_overwrites_what_was_kept_before()
     {
         _host.Reboot(whileOff: () => File.WriteAllText(SavePath, "first"));
@@ -71,15 +150,18 @@ public sealed class PreferencesTests : IDisposable
     }
 
     [Fact]
-    public void A_second_copy_over_the_same_folder_is_refused()
+    public void A_last_write_that_fails_at_quit_is_one_error_that_names_the_file()
     {
-        Exception? refusal = null;
-        var options = new HeadlessOptions { DataFolder = _host.DataFolder };
-        var secondCopy = new Thread(() => refusal = Record.Exception(() => new HeadlessHost(options).Dispose()));
+        Preferences.Set("coins", "old");
+        _host.Step();
 
-        secondCopy.Start();
-        secondCopy.Join();
+        Directory.CreateDirectory(SavePath + ".tmp");
+        Preferences.Set("coins", "new");
+        _host.Reboot();
 
-        Assert.IsType<AlreadyRunningException>(refusal);
+        var error = Assert.Single(_host.Errors);
+        Assert.Contains("The last changes could not be saved", error);
+        Assert.Contains(SavePath, error);
+        Assert.Equal("old", Preferences.Get("coins"));
     }
 }

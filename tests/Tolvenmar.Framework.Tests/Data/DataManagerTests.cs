@@ -54,11 +54,25 @@ public sealed class DataManagerTests : IDisposable
         _economy.RebootWith(key, text);
 
         Assert.Contains($"\"{key}\"", Assert.Single(_economy.Host.Errors));
-        Assert.Equal(text, Preferences.Get($"{key}.unreadable"));
+        Assert.Equal(text, Preferences.Get($"{key}.unreadable-1"));
+        Assert.NotEqual(text, Preferences.Get(key));
         Assert.Equal(100, _economy.Store.GetBalance("coin"));
         Assert.Equal("plain", _economy.Inventory.GetEquippedItem("skin")?.Id);
         Assert.Equal(1, _economy.Levels.GetMode("normal").UnlockedLevels);
         Assert.Equal(7, _data.Get("other", _fallback).Count);
+    }
+
+    [Fact]
+    public void Each_damaged_record_set_aside_has_a_slot_of_its_own_and_is_reported_once()
+    {
+        _economy.RebootWith("store_manager", "first");
+        _economy.Reboot();
+        _economy.RebootWith("store_manager", "second");
+
+        Assert.Equal(2, _economy.Host.Errors.Count());
+        Assert.Equal("first", Preferences.Get("store_manager.unreadable-1"));
+        Assert.Equal("second", Preferences.Get("store_manager.unreadable-2"));
+        Assert.Equal(100, _economy.Store.GetBalance("coin"));
     }
 
     private sealed record Record

@@ -93,7 +93,7 @@ public static class DamagedSaves
         var (key, damage) = trial;
         findings.Faults.AddRange(reports.Where(report => !report.Contains($"\"{key}\"", StringComparison.Ordinal)));
         findings.Expect(
-            reports.Count == 0 || Preferences.Get($"{key}.unreadable") == damage.Text, "The damaged text is not kept");
+            reports.Count == 0 || Preferences.Get($"{key}.unreadable-1") == damage.Text, "The damaged text is not kept");
         findings.Expect(
             records.All(other => other.Key == key || Preferences.Get(other.Key) == other.Value),
             "Another record is lost");
