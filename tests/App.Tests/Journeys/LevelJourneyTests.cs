@@ -182,10 +182,8 @@ public sealed class LevelJourneyTests
 
         player.Click("Continue", "Pause");
         Assert.True(level.CharacterManager.Position.X > x);
-        x = level.CharacterManager.Position.X;
         player.Click("Replay");
         player.WaitFor("TapToStart");
-        Assert.Equal(x, level.CharacterManager.Position.X);
         Assert.Equal(3, Player.Coins);
         Assert.Contains("[attempt_count=1]", player.Last("track_play"), StringComparison.Ordinal);
 
@@ -198,6 +196,26 @@ public sealed class LevelJourneyTests
         Assert.Equal(
             ["track_click pause", "track_click quit", "track_play quit", "track_store 3", "track_ad completed"],
             player.TakeEvents());
+    }
+
+    [Theory]
+    [InlineData("Replay")]
+    [InlineData("Quit")]
+    public void The_world_runs_on_through_the_fade_when_the_pause_dialog_replays_or_quits(string button)
+    {
+        using var player = new Player(level: 1);
+        player.Click("PlayNormal");
+        player.Play(Second, untilX: 15);
+        player.Click("Pause");
+        var level = Player.Level;
+        var x = level.CharacterManager.Position.X;
+
+        player.Host.Click(button);
+        player.Host.RunUntil(() => player.Host.IsShowing("TransitionLayer/Cover"));
+        player.Host.Run(0.15f);
+
+        Assert.False(level.IsPaused);
+        Assert.True(level.CharacterManager.Position.X > x);
     }
 
     [Fact]

@@ -159,9 +159,9 @@ internal sealed class LevelScene(Canvas canvas, LevelView levelView, LevelHud hu
         var dialog = _dialogManager.CreateDialog<PauseDialog>();
         dialog.Attempts = _attemptCount;
         var result = await dialog.Ask();
+        levelView.IsPaused = false;
         if (result == DialogResult.Continue)
         {
-            levelView.IsPaused = false;
             return;
         }
 
