@@ -53,6 +53,22 @@ public sealed class LevelJourneyTests
             player.TakeEvents());
     }
 
+    [Theory]
+    [InlineData("skin_default", "ui/dazed/default")]
+    [InlineData("skin_plumkin", "ui/dazed/plumkin")]
+    [InlineData("skin_zephlin", "ui/dazed/zephlin")]
+    public void The_failed_dialog_shows_the_skin_that_fell(string skin, string picture)
+    {
+        using var player = new Player();
+        Preferences.Set("inventory_manager_data", $$$"""{"equipped_items":{"skin":"{{{skin}}}"}}""");
+        player.Relaunch();
+
+        player.Click("TapToStart");
+        player.WaitFor("LevelFailedDialog");
+
+        Assert.Equal(picture, player.Host.Find("LevelFailedDialog/Character").Get<Image>()!.Sprite?.Name);
+    }
+
     [Fact]
     public void Coins_collected_before_a_death_pay_for_the_revive()
     {

@@ -235,6 +235,7 @@ internal sealed class LevelScene(Canvas canvas, LevelView levelView, LevelHud hu
         dialog.Attempts = _attemptCount;
         dialog.Time = (int)MathF.Round(levelView.ElapsedTime);
         dialog.Jumps = levelView.CharacterManager.JumpCount;
+        dialog.Skin = levelView.Skin;
         await RestartOrLeave(await AskOverHud(dialog), _attemptCount + 1);
     }
 
