@@ -70,6 +70,58 @@ public sealed class LevelJourneyTests
     }
 
     [Fact]
+    public void The_call_to_start_tells_how_many_shields_are_held()
+    {
+        using var player = new Player();
+        player.WaitFor("TapToStart");
+        Assert.Contains("Shield x2", player.Host.ShownTexts());
+
+        player.Play("normal-00", untilX: 12);
+        player.Host.Press(Key.Space);
+        player.Host.Engine.SetPaused(true);
+        player.Host.Engine.SetPaused(false);
+        player.Host.Run(0.1f);
+        Assert.Contains("Shield x1", player.Host.ShownTexts());
+
+        player.Click("TapToStart");
+        player.Host.Press(Key.Space);
+        player.Host.Engine.SetPaused(true);
+        player.Host.Engine.SetPaused(false);
+        player.Host.Run(0.1f);
+        Assert.False(player.Host.IsShowing("Shield/Action"));
+    }
+
+    [Fact]
+    public void The_shield_meter_drains_with_the_shield_and_blinks_before_its_end()
+    {
+        using var player = new Player();
+        player.Play("normal-00", untilX: 12);
+        player.Host.Press(Key.Space);
+        var (level, raised) = (Player.Level, Player.Level.ElapsedTime);
+        player.Host.Step();
+        var (fill, seconds) = (player.Host.Find("ShieldMeter/Fill").Transform, player.Host.Find("Seconds").Get<Label>()!);
+        var seen = new List<(float Time, bool IsShown, float Share, string Seconds)>();
+        player.Follow("normal-00", () =>
+        {
+            var shown = player.Host.IsShowing("ShieldMeter");
+            seen.Add((level.ElapsedTime - raised, shown, fill.LocalScale.X, seconds.Text));
+            return level.ElapsedTime - raised > Constant.SHIELD_TIME + 0.5f;
+        });
+
+        Assert.All(seen.Where(moment => moment.Time is > 0.1f and < 6.9f), moment =>
+        {
+            Assert.True(moment.IsShown);
+            Assert.Equal(1 - (moment.Time / Constant.SHIELD_TIME), moment.Share, 0.02f);
+        });
+        Assert.Contains(seen, moment => moment.Time is > 3.95f and < 4 && moment.Seconds == "7s");
+        Assert.Contains(seen, moment => moment.Time is > 4 and < 4.05f && moment.Seconds == "6s");
+        var end = seen.Where(moment => moment.Time is > 7.1f and < 9.9f).ToList();
+        Assert.Contains(end, moment => moment.IsShown);
+        Assert.Contains(end, moment => !moment.IsShown);
+        Assert.All(seen.Where(moment => moment.Time > 10.1f), moment => Assert.False(moment.IsShown));
+    }
+
+    [Fact]
     public void Coins_collected_before_a_death_pay_for_the_revive()
     {
         using var player = new Player(level: 1, coins: 45);

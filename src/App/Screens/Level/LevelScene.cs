@@ -113,6 +113,7 @@ internal sealed class LevelScene(Canvas canvas, LevelView levelView, LevelHud hu
     protected override void OnUpdate()
     {
         _elapsed += Time.Delta;
+        hud.ShieldMeter.TimeLeft = levelView.CharacterManager.Character?.ShieldTimeLeft ?? 0;
         if (!levelView.IsPaused)
         {
             _interstitialTimer.Remaining -= Time.Delta;
@@ -322,7 +323,7 @@ internal sealed class LevelScene(Canvas canvas, LevelView levelView, LevelHud hu
     private void ShowTapToStart()
     {
         levelView.IsPaused = true;
-        hud.ShieldHint.IsActive = levelView.CharacterManager.BoosterManager.GetStackableBooster(BoosterType.Shield) > 0;
+        hud.ShowShieldHint(levelView.CharacterManager.BoosterManager.GetStackableBooster(BoosterType.Shield));
         hud.TapToStartLayer.IsActive = true;
     }
 
