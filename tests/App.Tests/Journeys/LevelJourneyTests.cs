@@ -287,6 +287,26 @@ public sealed class LevelJourneyTests
     }
 
     [Fact]
+    public void A_death_that_the_pause_dialog_interrupts_is_left_behind_by_its_replay()
+    {
+        using var player = new Player(level: 1);
+        player.Click("PlayNormal");
+        player.Play(Second, untilX: FirstCheckPoint(player));
+        player.Host.RunUntil(() => Player.Level.PlayState == LevelView.State.Failing);
+        player.Host.Run(0.4f);
+        player.Host.Click("Pause");
+        player.TakeEvents();
+
+        player.Click("Replay");
+        player.WaitFor("TapToStart");
+        player.Host.Run(1);
+
+        var events = player.TakeEvents();
+        Assert.DoesNotContain("track_play die", events);
+        Assert.Equal(["track_play start", "conv_play_start_1"], events[^2..]);
+    }
+
+    [Fact]
     public void Hard_mode_has_its_own_levels_and_progress_and_home_pays_no_reward()
     {
         using var player = new Player(level: 3);

@@ -33,9 +33,9 @@ internal sealed class LevelFailedDialog(
         set
         {
             field = value;
-            if (DazedLooks.FirstOrDefault(look => look.ItemId == value) is { } look)
+            if (CharacterRenderer.Config.Find(DazedLooks, value) is { } sprite)
             {
-                Character.Sprite = look.Sprite;
+                Character.Sprite = sprite;
             }
         }
     }
