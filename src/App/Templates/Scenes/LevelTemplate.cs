@@ -53,7 +53,7 @@ internal static class LevelTemplate
     {
         var meter = parent.AddArt("ShieldMeter", "pill").Sized(380, 80);
         meter.AddArt("Icon", "icons/shield").At(Anchor.Left, 40, 2).Sized(84);
-        var gauge = meter.AddArt("Gauge", "progress-track").At(Anchor.Left, 196, 0).Sized(200, 36);
+        var gauge = meter.AddArt("Gauge", "progress-track").At(Anchor.Left, 190, 0).Sized(188, 36);
         var fill = gauge.AddArt("Fill", "shield-fill").Pivoted(Anchor.Left).Inset(7);
         var seconds = meter.AddLabel("Seconds", "", TextStyles.OnNight(36)).At(Anchor.Right, -42, 0);
         return meter.With(new ShieldMeter(fill.Transform, seconds));
