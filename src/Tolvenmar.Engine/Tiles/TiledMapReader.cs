@@ -60,6 +60,9 @@ internal sealed class TiledMapReader(TiledFile file)
             throw file.Error($"layer \"{layer.Name}\" does not have {width} x {height} cells");
         }
 
+        // The tile set that paints most of the layer is its own, so that a stray tile is the one named.
+        var painted = new List<(int Column, int Row, uint Cell, int TileSet)>();
+        var counts = new int[_tileSets.Count];
         var index = 0;
         foreach (var range in cells.Split(','))
         {
@@ -71,28 +74,36 @@ internal sealed class TiledMapReader(TiledFile file)
 
             if (cell != 0)
             {
-                layer[column, height - 1 - row] = ReadCell(cell, layer, column, row);
+                var tileSet = FindTileSet(cell, layer, column, row);
+                counts[tileSet]++;
+                painted.Add((column, row, cell, tileSet));
             }
+        }
+
+        if (painted.Count == 0)
+        {
+            return layer;
+        }
+
+        var own = Array.IndexOf(counts, counts.Max());
+        layer.TileSet = _tileSets[own].TileSet;
+        foreach (var (column, row, cell, tileSet) in painted)
+        {
+            var (firstId, set) = _tileSets[tileSet];
+            layer[column, height - 1 - row] = tileSet == own
+                ? Pack((int)(cell & GlobalIdMask) - firstId, cell)
+                : throw CellError(layer, column, row, $"is from the tile set \"{set.Name}\", and the rest of it from " +
+                    $"\"{layer.TileSet.Name}\"");
         }
 
         return layer;
     }
 
-    private TileWord ReadCell(uint cell, TileLayer layer, int column, int row)
+    private int FindTileSet(uint cell, TileLayer layer, int column, int row)
     {
-        foreach (var (firstId, tileSet) in _tileSets)
-        {
-            var tileId = (int)(cell & GlobalIdMask) - firstId;
-            if (tileId >= 0 && tileId < tileSet.TileCount)
-            {
-                layer.TileSet ??= tileSet;
-                return layer.TileSet == tileSet
-                    ? Pack(tileId, cell)
-                    : throw CellError(layer, column, row, $"is from a second tile set, \"{tileSet.Name}\"");
-            }
-        }
-
-        throw CellError(layer, column, row, "is in none of the map's tile sets");
+        var id = (int)(cell & GlobalIdMask);
+        var index = _tileSets.FindIndex(entry => id >= entry.FirstId && id - entry.FirstId < entry.TileSet.TileCount);
+        return index >= 0 ? index : throw CellError(layer, column, row, "is in none of the map's tile sets");
     }
 
     private ContentException CellError(TileLayer layer, int column, int row, string reason) =>

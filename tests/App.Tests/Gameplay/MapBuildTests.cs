@@ -22,6 +22,13 @@ public sealed class MapBuildTests
         <layer name="odd" width="1" height="1"><data encoding="csv">242</data></layer></map>
         """,
         "foreign tile set \"blue\"")]
+    [InlineData(
+        "<layer name=\"all\"",
+        """
+        <tileset firstgid="241" source="tilesets/blue.tsx"/>
+        <layer name="odd" width="1" height="1"><data encoding="csv">242</data></layer><layer name="all"
+        """,
+        "layer \"odd\" is painted with the foreign tile set \"blue\"")]
     public void A_file_that_cannot_be_used_is_named_with_the_reason(string good, string bad, string reason)
     {
         using var map = new MapFile(Course, text => text.Replace(good, bad, StringComparison.Ordinal));

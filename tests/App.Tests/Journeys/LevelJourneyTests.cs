@@ -53,6 +53,74 @@ public sealed class LevelJourneyTests
             player.TakeEvents());
     }
 
+    [Theory]
+    [InlineData("skin_default", "ui/dazed/default")]
+    [InlineData("skin_plumkin", "ui/dazed/plumkin")]
+    [InlineData("skin_zephlin", "ui/dazed/zephlin")]
+    public void The_failed_dialog_shows_the_skin_that_fell(string skin, string picture)
+    {
+        using var player = new Player();
+        Preferences.Set("inventory_manager_data", $$$"""{"equipped_items":{"skin":"{{{skin}}}"}}""");
+        player.Relaunch();
+
+        player.Click("TapToStart");
+        player.WaitFor("LevelFailedDialog");
+
+        Assert.Equal(picture, player.Host.Find("LevelFailedDialog/Character").Get<Image>()!.Sprite?.Name);
+    }
+
+    [Fact]
+    public void The_call_to_start_tells_how_many_shields_are_held()
+    {
+        using var player = new Player();
+        player.WaitFor("TapToStart");
+        Assert.Contains("Shield x2", player.Host.ShownTexts());
+
+        player.Play("normal-00", untilX: 12);
+        player.Host.Press(Key.Space);
+        player.Host.Engine.SetPaused(true);
+        player.Host.Engine.SetPaused(false);
+        player.Host.Run(0.1f);
+        Assert.Contains("Shield x1", player.Host.ShownTexts());
+
+        player.Click("TapToStart");
+        player.Host.Press(Key.Space);
+        player.Host.Engine.SetPaused(true);
+        player.Host.Engine.SetPaused(false);
+        player.Host.Run(0.1f);
+        Assert.False(player.Host.IsShowing("Shield/Action"));
+    }
+
+    [Fact]
+    public void The_shield_meter_drains_with_the_shield_and_blinks_before_its_end()
+    {
+        using var player = new Player();
+        player.Play("normal-00", untilX: 12);
+        player.Host.Press(Key.Space);
+        var (level, raised) = (Player.Level, Player.Level.ElapsedTime);
+        player.Host.Step();
+        var (fill, seconds) = (player.Host.Find("ShieldMeter/Fill").Transform, player.Host.Find("Seconds").Get<Label>()!);
+        var seen = new List<(float Time, bool IsShown, float Share, string Seconds)>();
+        player.Follow("normal-00", () =>
+        {
+            var shown = player.Host.IsShowing("ShieldMeter");
+            seen.Add((level.ElapsedTime - raised, shown, fill.LocalScale.X, seconds.Text));
+            return level.ElapsedTime - raised > Constant.SHIELD_TIME + 0.5f;
+        });
+
+        Assert.All(seen.Where(moment => moment.Time is > 0.1f and < 6.9f), moment =>
+        {
+            Assert.True(moment.IsShown);
+            Assert.Equal(1 - (moment.Time / Constant.SHIELD_TIME), moment.Share, 0.02f);
+        });
+        Assert.Contains(seen, moment => moment.Time is > 3.95f and < 4 && moment.Seconds == "7s");
+        Assert.Contains(seen, moment => moment.Time is > 4 and < 4.05f && moment.Seconds == "6s");
+        var end = seen.Where(moment => moment.Time is > 7.1f and < 9.9f).ToList();
+        Assert.Contains(end, moment => moment.IsShown);
+        Assert.Contains(end, moment => !moment.IsShown);
+        Assert.All(seen.Where(moment => moment.Time > 10.1f), moment => Assert.False(moment.IsShown));
+    }
+
     [Fact]
     public void Coins_collected_before_a_death_pay_for_the_revive()
     {
@@ -182,10 +250,8 @@ public sealed class LevelJourneyTests
 
         player.Click("Continue", "Pause");
         Assert.True(level.CharacterManager.Position.X > x);
-        x = level.CharacterManager.Position.X;
         player.Click("Replay");
         player.WaitFor("TapToStart");
-        Assert.Equal(x, level.CharacterManager.Position.X);
         Assert.Equal(3, Player.Coins);
         Assert.Contains("[attempt_count=1]", player.Last("track_play"), StringComparison.Ordinal);
 
@@ -198,6 +264,46 @@ public sealed class LevelJourneyTests
         Assert.Equal(
             ["track_click pause", "track_click quit", "track_play quit", "track_store 3", "track_ad completed"],
             player.TakeEvents());
+    }
+
+    [Theory]
+    [InlineData("Replay")]
+    [InlineData("Quit")]
+    public void The_world_runs_on_through_the_fade_when_the_pause_dialog_replays_or_quits(string button)
+    {
+        using var player = new Player(level: 1);
+        player.Click("PlayNormal");
+        player.Play(Second, untilX: 15);
+        player.Click("Pause");
+        var level = Player.Level;
+        var x = level.CharacterManager.Position.X;
+
+        player.Host.Click(button);
+        player.Host.RunUntil(() => player.Host.IsShowing("TransitionLayer/Cover"));
+        player.Host.Run(0.15f);
+
+        Assert.False(level.IsPaused);
+        Assert.True(level.CharacterManager.Position.X > x);
+    }
+
+    [Fact]
+    public void A_death_that_the_pause_dialog_interrupts_is_left_behind_by_its_replay()
+    {
+        using var player = new Player(level: 1);
+        player.Click("PlayNormal");
+        player.Play(Second, untilX: FirstCheckPoint(player));
+        player.Host.RunUntil(() => Player.Level.PlayState == LevelView.State.Failing);
+        player.Host.Run(0.4f);
+        player.Host.Click("Pause");
+        player.TakeEvents();
+
+        player.Click("Replay");
+        player.WaitFor("TapToStart");
+        player.Host.Run(1);
+
+        var events = player.TakeEvents();
+        Assert.DoesNotContain("track_play die", events);
+        Assert.Equal(["track_play start", "conv_play_start_1"], events[^2..]);
     }
 
     [Fact]

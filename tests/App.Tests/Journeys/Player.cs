@@ -65,17 +65,21 @@ internal sealed partial class Player : IDisposable
     public void Play(string map, float untilX = float.MaxValue)
     {
         WaitFor("TapToStart");
-        var (run, level, isDown) = (StoredRun.Load($"levels/{map}.tmx"), Level, false);
         Host.Click("TapToStart");
-        while (level.PlayState == LevelView.State.Playing && X() < untilX)
+        Follow(map, () => Level.CharacterManager.Position.X >= untilX);
+    }
+
+    /// <summary>Follows a map's stored run with the mouse from where the character is, until a condition or the end.</summary>
+    public void Follow(string map, Func<bool> until)
+    {
+        var (run, level, isDown) = (StoredRun.Load($"levels/{map}.tmx"), Level, false);
+        while (level.PlayState == LevelView.State.Playing && !until())
         {
-            Hold(run.IsDownAt(X()));
+            Hold(run.IsDownAt(level.CharacterManager.Position.X));
             Host.Step();
         }
 
         Hold(false);
-
-        float X() => level.CharacterManager.Position.X;
 
         void Hold(bool down)
         {

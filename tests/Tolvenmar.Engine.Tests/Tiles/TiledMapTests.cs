@@ -72,7 +72,8 @@ public sealed class TiledMapTests : IDisposable
     [InlineData("0,1,0", "0,1", "maps/test.tmx: layer \"Ground\" does not have 3 x 2 cells")]
     [InlineData("0,1,0", "0,x,0", "maps/test.tmx: cell (1, 1) of layer \"Ground\" is not a number")]
     [InlineData("0,1,0", "0,7,0", "maps/test.tmx: cell (1, 1) of layer \"Ground\" is in none")]
-    [InlineData("0,1,0", "0,5,0", "maps/test.tmx: cell (1, 1) of layer \"Ground\" is from a second tile set")]
+    [InlineData("0,1,0", "0,5,0", "maps/test.tmx: cell (1, 1) of layer \"Ground\" is from the tile set \"marks\",")]
+    [InlineData("0,0,4", "5,0,4", "maps/test.tmx: cell (0, 0) of layer \"Ground\" is from the tile set \"marks\",")]
     [InlineData("source=\"../sets/marks.tsx\"", "", "maps/test.tmx: a tile set is embedded")]
     [InlineData("marks.tsx", "lost.tsx", "maps/test.tmx: its tile set sets/lost.tsx is missing")]
     public void A_damaged_map_names_the_file_and_the_reason(string sound, string damaged, string message)

@@ -206,6 +206,9 @@ public sealed class Character(Body body, Collider collider, CharacterRenderer re
         set => ShieldBubble.IsActive = field = value;
     }
 
+    /// <summary>The seconds for which the shield is still up; 0 without one.</summary>
+    public float ShieldTimeLeft => Invincible && _invincibleEnd is { } end ? end.Duration - end.Elapsed : 0;
+
     private float JumpHeight => EnableJumpPower ? JumpHeightPower : JumpHeightNormal;
 
     public bool CanJump() => EnableFly || _isGrounded || CollidingManualJump;

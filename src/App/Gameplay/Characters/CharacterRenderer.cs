@@ -27,9 +27,9 @@ public sealed class CharacterRenderer(
         set
         {
             field = value;
-            if (configs.FirstOrDefault(config => config.ItemId == value) is { } config)
+            if (Config.Find(configs, value) is { } sprite)
             {
-                spriteRenderer.Sprite = config.Sprite;
+                spriteRenderer.Sprite = sprite;
             }
         }
     }
@@ -62,5 +62,10 @@ public sealed class CharacterRenderer(
     private Character Character => field ??= SceneObject.Get<Character>();
 
     /// <summary>The picture of one skin item.</summary>
-    public sealed record Config(string ItemId, Sprite Sprite);
+    public sealed record Config(string ItemId, Sprite Sprite)
+    {
+        /// <summary>Gives the picture of a skin item among <paramref name="configs"/>, or null if it has none.</summary>
+        public static Sprite? Find(IEnumerable<Config> configs, string? itemId) =>
+            configs.FirstOrDefault(config => config.ItemId == itemId)?.Sprite;
+    }
 }

@@ -17,14 +17,22 @@ public sealed class LevelFile
     /// <exception cref="ContentException">The file is missing or is not a usable level.</exception>
     public static LevelConfig Load(string path) => ContentFiles.Cached(path, static path => new LevelFile(path).Read());
 
-    private static bool HasSpawn(TileLayer layer) => Enumerable.Range(layer.MinY, layer.MaxY - layer.MinY + 1).Any(y =>
-        Enumerable.Range(layer.MinX, layer.MaxX - layer.MinX + 1)
-            .Any(x => layer[x, y].TileId == (int)TileType.CharacterSpawn));
+    private static IEnumerable<TileWord> Tiles(TileLayer layer) =>
+        from y in Enumerable.Range(layer.MinY, layer.MaxY - layer.MinY + 1)
+        from x in Enumerable.Range(layer.MinX, layer.MaxX - layer.MinX + 1)
+        where !layer[x, y].IsEmpty
+        select layer[x, y];
+
+    private static bool HasSpawn(TileLayer layer) =>
+        Tiles(layer).Any(tile => tile.TileId == (int)TileType.CharacterSpawn);
 
     private LevelConfig Read()
     {
         var layers = _map.Layers.Where(layer => !TileMap.IsNumberLayer(layer)).ToList();
-        var tileSet = layers.FirstOrDefault()?.TileSet;
+
+        // The tile set that paints most of the map is the level's, so that a stray layer is the one named.
+        var tileSet = layers.GroupBy(layer => layer.TileSet)
+            .MaxBy(group => group.Sum(layer => Tiles(layer).Count()))?.Key;
         if (layers.Find(layer => layer.TileSet != tileSet || tileSet?.Columns != TileSetColumns) is { } foreign)
         {
             throw Error($"layer \"{foreign.Name}\" is painted with the foreign tile set \"{foreign.TileSet?.Name}\"");

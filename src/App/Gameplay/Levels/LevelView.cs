@@ -59,6 +59,9 @@ public sealed class LevelView(
 
     public State PlayState { get; private set; }
 
+    /// <summary>The item id of the skin that the character wears, from the last build of the level.</summary>
+    public string Skin { get; private set; } = CharacterRenderer.DefaultId;
+
     /// <summary>The seconds of unpaused play since the level was built, revives included.</summary>
     public float ElapsedTime { get; private set; }
 
@@ -91,7 +94,7 @@ public sealed class LevelView(
         CharacterManager.Push();
         var character = CharacterManager.Character!;
         var skin = _inventoryManager.GetEquippedItem(ItemIds.SkinCategory);
-        character.RendererId = skin?.Id ?? CharacterRenderer.DefaultId;
+        character.RendererId = Skin = skin?.Id ?? CharacterRenderer.DefaultId;
         character.MoveSpeed = LevelConfig.Speed;
         _entityManager.CreateEntity<Lighter>();
 

@@ -20,6 +20,26 @@ internal sealed class LevelFailedDialog(
     private Tween? _pulse;
     private bool _isPaused;
 
+    /// <summary>The picture of the character that fell.</summary>
+    public required Image Character { private get; init; }
+
+    /// <summary>How the character looks after a fall in each of its skins.</summary>
+    public required IReadOnlyList<CharacterRenderer.Config> DazedLooks { private get; init; }
+
+    /// <summary>The item id of the skin that the character wore; one without a dazed look leaves the picture.</summary>
+    public string? Skin
+    {
+        get;
+        set
+        {
+            field = value;
+            if (CharacterRenderer.Config.Find(DazedLooks, value) is { } sprite)
+            {
+                Character.Sprite = sprite;
+            }
+        }
+    }
+
     public int Attempts
     {
         get;

@@ -19,8 +19,10 @@ internal sealed class LevelHud
 
     public required SceneObject TapToStartLayer { get; init; }
 
-    /// <summary>The part of the tap-to-start layer that tells how to use a shield.</summary>
-    public required SceneObject ShieldHint { get; init; }
+    /// <summary>The name on the part of the tap-to-start layer that tells how to use a shield.</summary>
+    public required Label ShieldHint { private get; init; }
+
+    public required ShieldMeter ShieldMeter { get; init; }
 
     public required SceneObject RightLayer { private get; init; }
 
@@ -52,6 +54,13 @@ internal sealed class LevelHud
                 PercentText.Text = Invariant($"{percent}%");
             }
         }
+    }
+
+    /// <summary>Tells on the tap-to-start layer how many shields are held, and nothing of shields without one.</summary>
+    public void ShowShieldHint(int shields)
+    {
+        ShieldHint.Transform.Parent!.SceneObject.IsActive = shields > 0;
+        ShieldHint.Text = Invariant($"Shield x{shields}");
     }
 
     /// <summary>Flashes the number of the attempt that is starting.</summary>

@@ -37,6 +37,7 @@ internal sealed class LevelScene(Canvas canvas, LevelView levelView, LevelHud hu
     private int _reviveCount;
     private int _pendingCoins;
     private float _elapsed;
+    private bool _isLeaving;
 
     /// <summary>The outcome of a revive offer.</summary>
     private enum FailResult
@@ -102,8 +103,8 @@ internal sealed class LevelScene(Canvas canvas, LevelView levelView, LevelHud hu
         _handle.AddObserver(levelView.ObserverManager, new LevelObserver
         {
             CoinCollected = () => hud.GoldBar.Amount = _storeManager.GetBalance(ItemIds.Coin) + ++_pendingCoins,
-            LevelCompleted = () => LevelComplete().Forget(),
-            LevelFailed = _ => TryToReviveLevel().Forget(),
+            LevelCompleted = () => FollowEnd(LevelComplete),
+            LevelFailed = _ => FollowEnd(TryToReviveLevel),
         });
         _progressScheduleManager.Schedule(
             ProgressInterval,
@@ -113,6 +114,7 @@ internal sealed class LevelScene(Canvas canvas, LevelView levelView, LevelHud hu
     protected override void OnUpdate()
     {
         _elapsed += Time.Delta;
+        hud.ShieldMeter.TimeLeft = levelView.CharacterManager.Character?.ShieldTimeLeft ?? 0;
         if (!levelView.IsPaused)
         {
             _interstitialTimer.Remaining -= Time.Delta;
@@ -159,9 +161,9 @@ internal sealed class LevelScene(Canvas canvas, LevelView levelView, LevelHud hu
         var dialog = _dialogManager.CreateDialog<PauseDialog>();
         dialog.Attempts = _attemptCount;
         var result = await dialog.Ask();
+        levelView.IsPaused = false;
         if (result == DialogResult.Continue)
         {
-            levelView.IsPaused = false;
             return;
         }
 
@@ -235,6 +237,7 @@ internal sealed class LevelScene(Canvas canvas, LevelView levelView, LevelHud hu
         dialog.Attempts = _attemptCount;
         dialog.Time = (int)MathF.Round(levelView.ElapsedTime);
         dialog.Jumps = levelView.CharacterManager.JumpCount;
+        dialog.Skin = levelView.Skin;
         await RestartOrLeave(await AskOverHud(dialog), _attemptCount + 1);
     }
 
@@ -295,10 +298,28 @@ internal sealed class LevelScene(Canvas canvas, LevelView levelView, LevelHud hu
         _ => throw Unexpected(result),
     };
 
-    private Task GoToLevel(int level, int attemptCount) =>
-        _sceneLoader.FadeToLevel(level, attemptCount, LevelFadeDuration);
+    private void FollowEnd(Func<Task> road)
+    {
+        // The world runs on through the fade when the pause dialog leaves, but an attempt that ends there was left.
+        if (!_isLeaving)
+        {
+            road().Forget();
+        }
+    }
 
-    private Task GoToMenu() => _sceneLoader.FadeToMenu(async () =>
+    private Task GoToLevel(int level, int attemptCount)
+    {
+        _isLeaving = true;
+        return _sceneLoader.FadeToLevel(level, attemptCount, LevelFadeDuration);
+    }
+
+    private Task GoToMenu()
+    {
+        _isLeaving = true;
+        return _sceneLoader.FadeToMenu(LeaveForMenu);
+    }
+
+    private async Task LeaveForMenu()
     {
         if (_level > 0)
         {
@@ -307,7 +328,7 @@ internal sealed class LevelScene(Canvas canvas, LevelView levelView, LevelHud hu
 
         // The menu has no music of its own, and a result dialog has stopped the level's.
         _audioManager.PlayMusic(levelView.LevelConfig.Music);
-    });
+    }
 
     private void FlushPendingCoins()
     {
@@ -321,7 +342,7 @@ internal sealed class LevelScene(Canvas canvas, LevelView levelView, LevelHud hu
     private void ShowTapToStart()
     {
         levelView.IsPaused = true;
-        hud.ShieldHint.IsActive = levelView.CharacterManager.BoosterManager.GetStackableBooster(BoosterType.Shield) > 0;
+        hud.ShowShieldHint(levelView.CharacterManager.BoosterManager.GetStackableBooster(BoosterType.Shield));
         hud.TapToStartLayer.IsActive = true;
     }
 

@@ -57,7 +57,9 @@ internal static class LevelDialogTemplates
         var frame = new DialogFrame(nameof(LevelFailedDialog), "Level failed", Tone.Night, 1000, 840);
         var panel = frame.Panel;
         var picture = panel.AddArt("Picture", "cell").At(Anchor.Top, -226, -296).Sized(316, 316);
-        picture.AddArt("Lantern", "lantern-out").Inset(24).Also(new Sway(period: 4) { Tilt = 2 });
+        var character = picture.AddImage("Character", CharacterLooks.GetDazedSkin(CharacterRenderer.DefaultId))
+            .Inset(24).Also(new Sway(period: 4) { Tilt = 2 });
+        var looks = ItemIds.Skins.Select(id => new CharacterRenderer.Config(id, CharacterLooks.GetDazedSkin(id)));
         var attempts = AddFigure("Attempts", "icons/replay", -188);
         var jumps = AddFigure("Jumps", "icons/arrow-up", -296);
         var time = AddFigure("Time", "icons/clock", -404);
@@ -68,7 +70,11 @@ internal static class LevelDialogTemplates
         var offer = panel.AddAdButton("WatchAd").At(Anchor.Bottom, 0, 302).Sized(440, 124);
 
         var dialog = frame.Holding(
-            new LevelFailedDialog(panel, offer.Transform, offer.Caption(), attempts, jumps, time));
+            new LevelFailedDialog(panel, offer.Transform, offer.Caption(), attempts, jumps, time)
+            {
+                Character = character,
+                DazedLooks = [.. looks],
+            });
         offer.OnClick(dialog.OnWatchAdsButtonPressed);
         panel.AddCaptionButton("EndLevel", Tone.Night, "Menu", "icons/home")
             .At(Anchor.Bottom, -186, 156).Sized(348, 132).OnClick(dialog.OnEndLevelButtonPressed);

@@ -13,6 +13,9 @@ public static class CharacterLooks
     /// <summary>Gives the picture of a skin item such as "skin_default", pivoted in its middle.</summary>
     public static Sprite GetSkin(string itemId) => Sprites.Get("objects/skins/" + itemId[SkinPrefix.Length..]);
 
+    /// <summary>Gives the picture of a skin item's character after a fall, put out and dizzy.</summary>
+    public static Sprite GetDazedSkin(string itemId) => Sprites.Get("ui/dazed/" + itemId[SkinPrefix.Length..]);
+
     /// <summary>Adds the body, without a skin; its own transform is the one to spin.</summary>
     public static SpriteRenderer AddBody(SceneObject parent)
     {

@@ -22,6 +22,7 @@ internal static class LevelTemplate
         var pause = rightLayer.AddRoundButton("Pause", Tone.Night, "icons/pause")
             .At(Anchor.TopRight, -88, -78).Sized(100);
         var goldBar = display.AddGoldBar();
+        var shieldMeter = AddShieldMeter(display).At(Anchor.Top, 0, -156).Hidden();
         var attemptText = display.AddLabel("Attempt", "", TextStyles.Outlined(92)).At(Anchor.Center, 0, 290).Hidden();
         var tapToStart = canvas.AddButton("TapToStart").Hidden();
 
@@ -37,6 +38,7 @@ internal static class LevelTemplate
             AttemptText = attemptText,
             TapToStartLayer = tapToStart.SceneObject,
             ShieldHint = AddPrompt(tapToStart),
+            ShieldMeter = shieldMeter,
         };
 
         // On the root, and so created before the view, which takes its input detector when it is created.
@@ -47,8 +49,18 @@ internal static class LevelTemplate
         return root;
     }
 
-    /// <summary>Adds the call to start and the hints on the controls, and gives the hint on the shield.</summary>
-    private static SceneObject AddPrompt(Component layer)
+    private static ShieldMeter AddShieldMeter(Component parent)
+    {
+        var meter = parent.AddArt("ShieldMeter", "pill").Sized(380, 80);
+        meter.AddArt("Icon", "icons/shield").At(Anchor.Left, 40, 2).Sized(84);
+        var gauge = meter.AddArt("Gauge", "progress-track").At(Anchor.Left, 190, 0).Sized(188, 36);
+        var fill = gauge.AddArt("Fill", "shield-fill").Pivoted(Anchor.Left).Inset(7);
+        var seconds = meter.AddLabel("Seconds", "", TextStyles.OnNight(36)).At(Anchor.Right, -42, 0);
+        return meter.With(new ShieldMeter(fill.Transform, seconds));
+    }
+
+    /// <summary>Adds the call to start and the hints on the controls, and gives the name on the hint on the shield.</summary>
+    private static Label AddPrompt(Component layer)
     {
         layer.AddLabel("Prompt", "Tap to start", TextStyles.Outlined(104))
             .At(Anchor.Center, 0, 270).Also(new Sway(period: 1.6f) { Swell = 0.035f });
@@ -61,7 +73,7 @@ internal static class LevelTemplate
 
         var shield = AddHint("Shield", "Press Space");
         shield.AddArt("Icon", "icons/shield").At(Anchor.Left, 100).Sized(76);
-        return shield.SceneObject;
+        return shield.SceneObject.FindInChildren<Label>()!;
 
         Image AddHint(string action, string how)
         {
