@@ -11,7 +11,14 @@ public sealed class TemporaryFolder(string prefix = "faults-") : IDisposable
         {
             var copy = new FileInfo(System.IO.Path.Combine(Path, System.IO.Path.GetRelativePath(source, file)));
             copy.Directory!.Create();
-            File.Copy(file, copy.FullName);
+            try
+            {
+                File.Copy(file, copy.FullName);
+            }
+            catch (FileNotFoundException)
+            {
+                // A test may remove a level of its own from the content folder while another copies it.
+            }
         }
     }
 
