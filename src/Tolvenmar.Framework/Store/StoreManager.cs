@@ -179,6 +179,7 @@ public sealed class StoreManager : ObserverManager<StoreManagerObserver>, IStore
     {
         var sums = new OrderedDictionary<string, int>();
         var queue = new Queue<(IStoreItem Item, int Amount)>([(root, amount)]);
+        var overflows = false;
         for (var processed = 0; queue.TryDequeue(out var entry); processed++)
         {
             if (processed == MaxExpansionEntries)
@@ -186,13 +187,22 @@ public sealed class StoreManager : ObserverManager<StoreManagerObserver>, IStore
                 throw new ArgumentException($"Loop store item id={root.Id}");
             }
 
-            sums[entry.Item.Id] = checked(sums.GetValueOrDefault(entry.Item.Id) + entry.Amount);
+            // Overflow is told only at the end, so that a loop, whose amounts grow too, is still told as a loop.
+            sums[entry.Item.Id] = Fit((long)sums.GetValueOrDefault(entry.Item.Id) + entry.Amount);
             foreach (var bundle in getter(entry.Item))
             {
-                queue.Enqueue((_items[bundle.Id], checked(bundle.Amount * entry.Amount)));
+                queue.Enqueue((_items[bundle.Id], Fit((long)bundle.Amount * entry.Amount)));
             }
         }
 
-        return [.. sums.Select(sum => new ItemBundle(sum.Key, sum.Value))];
+        return overflows
+            ? throw new OverflowException($"An amount of store item id={root.Id} does not fit in 32 bits")
+            : [.. sums.Select(sum => new ItemBundle(sum.Key, sum.Value))];
+
+        int Fit(long value)
+        {
+            overflows |= value is < int.MinValue or > int.MaxValue;
+            return int.CreateSaturating(value);
+        }
     }
 }

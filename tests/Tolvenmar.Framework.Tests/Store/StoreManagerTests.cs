@@ -194,6 +194,14 @@ public sealed class StoreManagerTests : IDisposable
     }
 
     [Fact]
+    public void A_loop_whose_amounts_outgrow_32_bits_is_still_told_as_a_loop()
+    {
+        var store = StoreOf(new StoreItemConfig("egg").AddGain("hen", 2), new StoreItemConfig("hen").AddGain("egg", 3));
+
+        Assert.Equal("Loop store item id=egg", Assert.Throws<ArgumentException>(() => store.GetAllGains("egg")).Message);
+    }
+
+    [Fact]
     public void A_balance_is_removed_only_if_it_is_there()
     {
         Assert.Equal((false, true), (Store.TryRemoveBalance("coin", 101), Store.TryRemoveBalance("coin", 100)));
