@@ -62,19 +62,39 @@ the_game_runs_without_a_sound_device() {
 
 a_second_copy_is_turned_away() {
   start_game
-  refuses_to_start 'already running'
+  refuses_to_start 'already running' in_a_box
   close_window
 }
 
 without_a_display_the_game_says_so() {
-  DISPLAY='' refuses_to_start 'needs a display'
+  DISPLAY='' refuses_to_start 'needs a display to open its window on, and found none on this computer: .+'
 }
 
-# refuses_to_start TEXT: another launch prints one line, holding that text, and fails.
+# refuses_to_start REGEX [in_a_box]: another launch prints one line, matching that, and fails. Asked to, it answers the
+# message box; unasked, a box would hold the launch up until it timed out.
 refuses_to_start() {
-  local said code=0
-  said=$(XDG_DATA_HOME=$RUN_FOLDER/data timeout "$PATIENCE" "$GAME" 2>&1) || code=$?
-  [[ $code == 1 && $said == *"$1"* && $said != *$'\n'* ]] || { echo "Exit code $code after: $said"; return 1; }
+  local said code=0 refusal
+  XDG_DATA_HOME=$RUN_FOLDER/data timeout "$PATIENCE" "$GAME" >"$RUN_FOLDER/refusal.log" 2>&1 &
+  refusal=$!
+  if [[ ${2:-} == in_a_box ]]; then
+    dismiss_message_box || return
+  fi
+  wait "$refusal" || code=$?
+  said=$(<"$RUN_FOLDER/refusal.log")
+  [[ $code == 1 && $said =~ $1 && $said != *$'\n'* ]] || { echo "Exit code $code after: $said"; return 1; }
+}
+
+a_damaged_level_is_named_in_a_message_box() {
+  local copy=$RUN_FOLDER/damaged
+  rm -rf "$copy" && cp -r "$(dirname "$GAME")" "$copy"
+  # A tile of no tile set, in the first cell of the first level.
+  sed -i '0,/<data encoding="csv">/{n;s/^0,/9999,/}' "$copy/content/levels/normal-00.tmx"
+  GAME=$copy/$(basename "$GAME") start_game
+  wait_for_log '^levels/normal-00\.tmx: cell \(0, 0\) of layer "decoration"'
+  dismiss_message_box
+  local code=0
+  wait_for_exit || code=$?
+  ((code == 1))
 }
 
 # The processor time that the game takes in half a second, in hundredths of a second.
@@ -97,7 +117,8 @@ for check in \
   a_signal_ends_the_game_cleanly \
   the_game_runs_without_a_sound_device \
   a_second_copy_is_turned_away \
-  without_a_display_the_game_says_so; do
+  without_a_display_the_game_says_so \
+  a_damaged_level_is_named_in_a_message_box; do
   rm -rf "$RUN_FOLDER/data"
 
   # Not part of a condition, where bash would ignore set -e.

@@ -9,6 +9,9 @@ internal sealed class DesktopHost : IHost
 {
     public const string Title = "Tumblelight";
 
+    /// <summary>The title of the message box that tells why the game ended.</summary>
+    public const string FailureTitle = $"{Title} cannot go on";
+
     public string ContentFolder { get; } = Path.Combine(AppContext.BaseDirectory, "content");
 
     public string DataFolder { get; init; } = Path.Combine(

@@ -104,7 +104,7 @@ internal sealed class GameWindow : Microsoft.Xna.Framework.Game
         }
         catch (NoSuitableGraphicsDeviceException exception)
         {
-            throw new NoVideoException("a graphics driver with OpenGL 3", exception);
+            throw new NoVideoException("a graphics driver with OpenGL 3", exception.Message, exception);
         }
     }
 
