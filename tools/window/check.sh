@@ -84,6 +84,40 @@ refuses_to_start() {
   [[ $code == 1 && $said =~ $1 && $said != *$'\n'* ]] || { echo "Exit code $code after: $said"; return 1; }
 }
 
+f11_fills_the_screen_gives_the_window_back_and_the_choice_is_kept() {
+  local windowed
+  start_game
+  wait_for_picture windowed
+  windowed=$(window_size)
+  press F11
+  wait_until "full screen" has_size "$(xdotool getdisplaygeometry)"
+  wait_for_picture full-screen
+  press F11
+  wait_until "the window back" has_size "$windowed"
+  press F11
+  wait_until "full screen" has_size "$(xdotool getdisplaygeometry)"
+  close_window
+
+  start_game
+  has_size "$(xdotool getdisplaygeometry)"
+  press F11
+  wait_until "the window back" has_size "$windowed"
+  close_window
+
+  start_game
+  has_size "$windowed"
+  close_window
+}
+
+# The size of the game's window, as WIDTH HEIGHT.
+window_size() {
+  local WINDOW X Y WIDTH HEIGHT SCREEN
+  eval "$(xdotool getwindowgeometry --shell "$game_window")"
+  echo "$WIDTH $HEIGHT"
+}
+
+has_size() { [[ $(window_size) == "$1" ]]; }
+
 a_damaged_level_is_named_in_a_message_box() {
   local copy=$RUN_FOLDER/damaged
   rm -rf "$copy" && cp -r "$(dirname "$GAME")" "$copy"
@@ -116,6 +150,7 @@ for check in \
   the_game_rests_while_minimised_and_comes_back \
   a_signal_ends_the_game_cleanly \
   the_game_runs_without_a_sound_device \
+  f11_fills_the_screen_gives_the_window_back_and_the_choice_is_kept \
   a_second_copy_is_turned_away \
   without_a_display_the_game_says_so \
   a_damaged_level_is_named_in_a_message_box; do

@@ -9,6 +9,9 @@ RUN_FOLDER=${RUN_FOLDER:-$(mktemp -d)}
 GAME_LOG=$RUN_FOLDER/game.log
 PATIENCE=${PATIENCE:-30}
 
+# The size of the private display, WIDTHxHEIGHT.
+SCREEN=${SCREEN:-2560x1440}
+
 # The title of the box in which the game says why it ended.
 FAILURE_TITLE='Tumblelight cannot go on'
 
@@ -38,7 +41,7 @@ open_display() {
   mkdir -p "$RUN_FOLDER"
   trap close_display EXIT
   : >"$RUN_FOLDER/display"
-  Xvfb -displayfd 3 -screen 0 2560x1440x24 -nolisten tcp -noreset 3>"$RUN_FOLDER/display" >/dev/null 2>&1 &
+  Xvfb -displayfd 3 -screen 0 "${SCREEN}x24" -nolisten tcp -noreset 3>"$RUN_FOLDER/display" >/dev/null 2>&1 &
   display_pid=$!
   wait_until "the display" test -s "$RUN_FOLDER/display" || return
   export DISPLAY=":$(<"$RUN_FOLDER/display")"

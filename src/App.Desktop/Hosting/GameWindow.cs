@@ -8,8 +8,9 @@ namespace App.Desktop;
 /// <summary>The window and its loop: input goes into a run, and the run's pictures and sounds come out.</summary>
 internal sealed class GameWindow : Microsoft.Xna.Framework.Game
 {
-    private const int MinWidth = 480;
-    private const int MinHeight = 270;
+    /// <summary>The preference that keeps the choice of full screen for the next launch.</summary>
+    private const string FullScreenKey = "full_screen";
+
     private static readonly TimeSpan PausedPollInterval = TimeSpan.FromMilliseconds(50);
 
     private readonly DesktopHost _host;
@@ -21,6 +22,7 @@ internal sealed class GameWindow : Microsoft.Xna.Framework.Game
     private readonly Stopwatch _clock = Stopwatch.StartNew();
     private readonly SoundOutput _sound = new();
     private readonly Painter _painter;
+    private (int Width, int Height) _windowedSize;
 
     /// <exception cref="NoVideoException">The display offers no OpenGL.</exception>
     public GameWindow(DesktopHost host, EngineRun run, QuitSignals signals)
@@ -34,16 +36,23 @@ internal sealed class GameWindow : Microsoft.Xna.Framework.Game
         IsMouseVisible = true;
         Window.Title = DesktopHost.Title;
         Window.AllowUserResizing = true;
+        _windowedSize = (host.Screen.Width, host.Screen.Height);
         _graphics = new GraphicsDeviceManager(this)
         {
             GraphicsProfile = GraphicsProfile.HiDef,
             PreferredBackBufferWidth = host.Screen.Width,
             PreferredBackBufferHeight = host.Screen.Height,
             PreferredDepthStencilFormat = DepthFormat.None,
+            HardwareModeSwitch = false,
+            IsFullScreen = bool.TryParse(Preferences.Get(FullScreenKey), out var isFullScreen) && isFullScreen,
         };
 
+        // Before the device, which gives the window its size: SDL would otherwise grow it from MonoGame's first one.
+        var (minWidth, minHeight) = MinimumWindowSize.For(
+            Canvas.DefaultReferenceSize, App.Game.SmallestTextSize, host.Typeface[FontWeight.Regular].CapitalHeight);
+        Sdl.SetWindowMinimumSize(Window.Handle, minWidth, minHeight);
+
         _painter = new Painter(CreateDevice(), host.Typeface);
-        Sdl.SetWindowMinimumSize(Window.Handle, MinWidth, MinHeight);
         WindowIcon.Apply(Window.Handle);
     }
 
@@ -112,7 +121,11 @@ internal sealed class GameWindow : Microsoft.Xna.Framework.Game
     {
         while (_events.TryTake(out var happening))
         {
-            if (happening.IsInBackground is { } isInBackground)
+            if (happening.SwitchesFullScreen)
+            {
+                SwitchFullScreen();
+            }
+            else if (happening.IsInBackground is { } isInBackground)
             {
                 SetPaused(isInBackground);
             }
@@ -131,6 +144,25 @@ internal sealed class GameWindow : Microsoft.Xna.Framework.Game
             _run.SetPaused(isPaused);
             _pacer.Restart();
         }
+    }
+
+    /// <summary>Switches between the window and borderless full screen on the window's display, and keeps the choice.</summary>
+    private void SwitchFullScreen()
+    {
+        var isFullScreen = !_graphics.IsFullScreen;
+        if (isFullScreen)
+        {
+            _windowedSize = (Window.ClientBounds.Width, Window.ClientBounds.Height);
+        }
+        else
+        {
+            // Given back at the size it had, rather than the one it opened at.
+            (_graphics.PreferredBackBufferWidth, _graphics.PreferredBackBufferHeight) = _windowedSize;
+        }
+
+        _graphics.IsFullScreen = isFullScreen;
+        _graphics.ApplyChanges();
+        Preferences.Set(FullScreenKey, isFullScreen ? "true" : "false");
     }
 
     /// <summary>Idles in the background, painting the last frame again only if the window has lost it.</summary>
