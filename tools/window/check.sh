@@ -109,6 +109,13 @@ f11_fills_the_screen_gives_the_window_back_and_the_choice_is_kept() {
   close_window
 }
 
+the_window_stops_shrinking_where_text_would_be_too_small() {
+  start_game
+  resize_window 480 270
+  wait_until "the smallest window" has_size '1210 681'
+  close_window
+}
+
 # The size of the game's window, as WIDTH HEIGHT.
 window_size() {
   local WINDOW X Y WIDTH HEIGHT SCREEN
@@ -151,6 +158,7 @@ for check in \
   a_signal_ends_the_game_cleanly \
   the_game_runs_without_a_sound_device \
   f11_fills_the_screen_gives_the_window_back_and_the_choice_is_kept \
+  the_window_stops_shrinking_where_text_would_be_too_small \
   a_second_copy_is_turned_away \
   without_a_display_the_game_says_so \
   a_damaged_level_is_named_in_a_message_box; do

@@ -47,12 +47,8 @@ internal sealed class GameWindow : Microsoft.Xna.Framework.Game
             IsFullScreen = bool.TryParse(Preferences.Get(FullScreenKey), out var isFullScreen) && isFullScreen,
         };
 
-        // Before the device, which gives the window its size: SDL would otherwise grow it from MonoGame's first one.
-        var (minWidth, minHeight) = MinimumWindowSize.For(
-            Canvas.DefaultReferenceSize, App.Game.SmallestTextSize, host.Typeface[FontWeight.Regular].CapitalHeight);
-        Sdl.SetWindowMinimumSize(Window.Handle, minWidth, minHeight);
-
         _painter = new Painter(CreateDevice(), host.Typeface);
+        KeepReadable(host.Typeface);
         WindowIcon.Apply(Window.Handle);
     }
 
@@ -143,6 +139,21 @@ internal sealed class GameWindow : Microsoft.Xna.Framework.Game
             _sound.SetPaused(isPaused);
             _run.SetPaused(isPaused);
             _pacer.Restart();
+        }
+    }
+
+    /// <summary>Stops the window from shrinking below the size at which the smallest text can still be read.</summary>
+    private void KeepReadable(Typeface typeface)
+    {
+        var (minWidth, minHeight) = MinimumWindowSize.For(
+            Canvas.DefaultReferenceSize, App.Game.SmallestTextSize, typeface[FontWeight.Regular].CapitalHeight);
+        Sdl.SetWindowMinimumSize(Window.Handle, minWidth, minHeight);
+
+        // SDL grows the window from the size that it last heard of, which may still be MonoGame's first one.
+        if (!_graphics.IsFullScreen)
+        {
+            _windowedSize = (Math.Max(_windowedSize.Width, minWidth), Math.Max(_windowedSize.Height, minHeight));
+            Sdl.SetWindowSize(Window.Handle, _windowedSize.Width, _windowedSize.Height);
         }
     }
 

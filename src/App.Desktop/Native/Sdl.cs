@@ -41,6 +41,9 @@ internal static unsafe partial class Sdl
     [LibraryImport(Library, EntryPoint = "SDL_GetWindowSize")]
     public static partial void GetWindowSize(nint window, out int width, out int height);
 
+    [LibraryImport(Library, EntryPoint = "SDL_SetWindowSize")]
+    public static partial void SetWindowSize(nint window, int width, int height);
+
     [LibraryImport(Library, EntryPoint = "SDL_SetWindowMinimumSize")]
     public static partial void SetWindowMinimumSize(nint window, int width, int height);
 
