@@ -26,7 +26,11 @@ if (failure is null)
 
 // After the window has gone and the progress is saved: the box waits for the player. Without a display SDL shows
 // nothing and returns at once, so that nobody waits for an answer that cannot come.
-Sdl.ShowSimpleMessageBox(Sdl.ErrorBox, DesktopHost.FailureTitle, failure.Message, window: 0);
+if (Environment.UserInteractive)
+{
+    Sdl.ShowSimpleMessageBox(Sdl.ErrorBox, DesktopHost.FailureTitle, failure.Message, window: 0);
+}
+
 return 1;
 
 static Exception? Play()

@@ -137,7 +137,8 @@ signal_game() { kill "-$1" "$game_pid" && wait_for_exit; }
 
 # SDL names its message box in UTF-8 only, which xdotool does not search, and gives it no process id.
 find_message_box() {
-  message_box=$(wmctrl -l | awk -v title="$FAILURE_TITLE" 'substr($0, length($0) - length(title)) == " " title { print $1 }')
+  message_box=$(wmctrl -l |
+    awk -v title="$FAILURE_TITLE" 'substr($0, length($0) - length(title)) == " " title { print $1 }')
   [[ -n $message_box ]]
 }
 

@@ -9,10 +9,10 @@ internal sealed class DesktopHost : IHost
 {
     public const string Title = "Tumblelight";
 
-    private static readonly TimeSpan OpenerPatience = TimeSpan.FromSeconds(5);
-
     /// <summary>The title of the message box that tells why the game ended.</summary>
     public const string FailureTitle = $"{Title} cannot go on";
+
+    private static readonly TimeSpan OpenerPatience = TimeSpan.FromSeconds(5);
 
     public string ContentFolder { get; } = Path.Combine(AppContext.BaseDirectory, "content");
 

@@ -157,7 +157,7 @@ internal sealed class GameWindow : Microsoft.Xna.Framework.Game
         }
     }
 
-    /// <summary>Switches between the window and borderless full screen on the window's display, and keeps the choice.</summary>
+    /// <summary>Switches between the window and borderless full screen on its display, and keeps the choice.</summary>
     private void SwitchFullScreen()
     {
         var isFullScreen = !_graphics.IsFullScreen;

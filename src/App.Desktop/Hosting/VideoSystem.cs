@@ -1,6 +1,6 @@
 namespace App.Desktop;
 
-/// <summary>The machine cannot show the game; the message is one sentence for the player, with the system's reason.</summary>
+/// <summary>The machine cannot show the game; the message is one sentence for the player, with the reason.</summary>
 internal sealed class NoVideoException(string need, string reason, Exception? cause = null)
     : Exception($"{DesktopHost.Title} needs {need}, and found none on this computer: {reason.TrimEnd('.')}.", cause);
 

@@ -4,8 +4,9 @@ using Tolvenmar.Engine;
 
 namespace App.Desktop;
 
-/// <summary>The player's input, or else the window's going to the background or coming back, or a full screen asked for.</summary>
-internal readonly record struct WindowEvent(InputEvent Input, bool? IsInBackground = null, bool SwitchesFullScreen = false);
+/// <summary>The player's input, or else the window going to the background or back, or to full screen.</summary>
+internal readonly record struct WindowEvent(
+    InputEvent Input, bool? IsInBackground = null, bool SwitchesFullScreen = false);
 
 /// <summary>Hears every event as SDL queues it; MonoGame's polling would miss a click shorter than a frame.</summary>
 internal sealed unsafe class EventWatch : IDisposable

@@ -10,7 +10,7 @@ internal static class KeyCodes
 
     private const int F11 = Usage | 68;
 
-    /// <summary>Whether the key is one of those that switch between the window and full screen: F11 or Alt+Enter.</summary>
+    /// <summary>Whether the key switches between the window and full screen: F11 or Alt+Enter.</summary>
     public static bool SwitchesFullScreen(int code, SdlKeyModifiers modifiers) =>
         code == F11 || ((modifiers & SdlKeyModifiers.Alt) != 0 && ToKey(code) == Key.Enter);
 

@@ -56,7 +56,7 @@ internal static unsafe partial class Sdl
     [LibraryImport(Library, EntryPoint = "SDL_FreeSurface")]
     public static partial void FreeSurface(nint surface);
 
-    /// <summary>Shows a message and waits for it to be dismissed; gives 0, or a negative number if it could not.</summary>
+    /// <summary>Shows a message and waits for it to be dismissed; gives a negative number if it could not.</summary>
     [LibraryImport(Library, EntryPoint = "SDL_ShowSimpleMessageBox", StringMarshalling = StringMarshalling.Utf8)]
     public static partial int ShowSimpleMessageBox(uint flags, string title, string message, nint window);
 

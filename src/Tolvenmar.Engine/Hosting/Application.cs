@@ -32,7 +32,7 @@ public static class Application
     private static EngineRun Run => EngineRun.Current;
 
     /// <summary>
-    /// Opens an https or mailto link, and tells whether a program took it; any other link is refused with an error line.
+    /// Opens an https or mailto link, and tells whether a program took it; any other is refused with an error line.
     /// </summary>
     public static Task<bool> OpenLink(string link)
     {
