@@ -7,7 +7,33 @@ if (args.Length > 0)
     return 2;
 }
 
+Exception? failure;
 try
+{
+    failure = Play();
+}
+catch (Exception exception)
+{
+    var isExplained = exception is AlreadyRunningException or NoVideoException or ContentException;
+    Console.Error.WriteLine(isExplained ? exception.Message : exception.ToString());
+    failure = exception;
+}
+
+if (failure is null)
+{
+    return 0;
+}
+
+// After the window has gone and the progress is saved: the box waits for the player. Without a display SDL shows
+// nothing and returns at once, so that nobody waits for an answer that cannot come.
+if (Environment.UserInteractive)
+{
+    Sdl.ShowSimpleMessageBox(Sdl.ErrorBox, DesktopHost.FailureTitle, failure.Message, window: 0);
+}
+
+return 1;
+
+static Exception? Play()
 {
     using var signals = new QuitSignals();
     var host = new DesktopHost();
@@ -18,22 +44,5 @@ try
     using var window = new GameWindow(host, run, signals);
     App.Game.Start();
     window.Run();
-    return run.Failure is null ? 0 : Alert(run.Failure);
-}
-catch (Exception exception)
-{
-    var isExplained = exception is AlreadyRunningException or NoVideoException or ContentException;
-    Console.Error.WriteLine(isExplained ? exception.Message : exception.ToString());
-    return Alert(exception);
-}
-
-static int Alert(Exception failure)
-{
-    // Windows gives a windowed program no console to explain itself on.
-    if (OperatingSystem.IsWindows() && Environment.UserInteractive)
-    {
-        Sdl.ShowSimpleMessageBox(Sdl.ErrorBox, DesktopHost.Title, failure.Message, window: 0);
-    }
-
-    return 1;
+    return run.Failure;
 }

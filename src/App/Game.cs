@@ -10,6 +10,9 @@ public static class Game
     internal static ScriptableServiceLocatorConfig Services =>
         ConfigAsset.Load<ScriptableServiceLocatorConfig>("services.json#services");
 
+    /// <summary>The em of the smallest text, in canvas units; a host keeps its window large enough for it.</summary>
+    public static float SmallestTextSize => TextStyles.SmallestSize;
+
     /// <summary>Has the current run open the splash scene in its first frame.</summary>
     public static void Start()
     {

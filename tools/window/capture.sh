@@ -67,7 +67,7 @@ capture_menu() {
 
   launch_at 1
   wait_for_log '^screen=menu_scene' && sleep 1 && show ad $MENU_BONUS
-  for size in 800x450 1024x768 2560x1080; do
+  for size in 1210x681 1280x960 2560x1080; do
     launch_at 1
     resize_window "${size%x*}" "${size#*x}"
     wait_for_log '^screen=menu_scene' && sleep 1 && capture "menu-$size"

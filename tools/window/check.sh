@@ -62,19 +62,80 @@ the_game_runs_without_a_sound_device() {
 
 a_second_copy_is_turned_away() {
   start_game
-  refuses_to_start 'already running'
+  refuses_to_start 'already running' in_a_box
   close_window
 }
 
 without_a_display_the_game_says_so() {
-  DISPLAY='' refuses_to_start 'needs a display'
+  DISPLAY='' refuses_to_start 'needs a display to open its window on, and found none on this computer: .+'
 }
 
-# refuses_to_start TEXT: another launch prints one line, holding that text, and fails.
+# refuses_to_start REGEX [in_a_box]: another launch prints one line, matching that, and fails. Asked to, it answers the
+# message box; unasked, a box would hold the launch up until it timed out.
 refuses_to_start() {
-  local said code=0
-  said=$(XDG_DATA_HOME=$RUN_FOLDER/data timeout "$PATIENCE" "$GAME" 2>&1) || code=$?
-  [[ $code == 1 && $said == *"$1"* && $said != *$'\n'* ]] || { echo "Exit code $code after: $said"; return 1; }
+  local said code=0 refusal
+  XDG_DATA_HOME=$RUN_FOLDER/data timeout "$PATIENCE" "$GAME" >"$RUN_FOLDER/refusal.log" 2>&1 &
+  refusal=$!
+  if [[ ${2:-} == in_a_box ]]; then
+    dismiss_message_box || return
+  fi
+  wait "$refusal" || code=$?
+  said=$(<"$RUN_FOLDER/refusal.log")
+  [[ $code == 1 && $said =~ $1 && $said != *$'\n'* ]] || { echo "Exit code $code after: $said"; return 1; }
+}
+
+f11_fills_the_screen_gives_the_window_back_and_the_choice_is_kept() {
+  local windowed
+  start_game
+  wait_for_picture windowed
+  windowed=$(window_size)
+  press F11
+  wait_until "full screen" has_size "$(xdotool getdisplaygeometry)"
+  wait_for_picture full-screen
+  press F11
+  wait_until "the window back" has_size "$windowed"
+  press F11
+  wait_until "full screen" has_size "$(xdotool getdisplaygeometry)"
+  close_window
+
+  start_game
+  has_size "$(xdotool getdisplaygeometry)"
+  press F11
+  wait_until "the window back" has_size "$windowed"
+  close_window
+
+  start_game
+  has_size "$windowed"
+  close_window
+}
+
+the_window_stops_shrinking_where_text_would_be_too_small() {
+  start_game
+  resize_window 480 270
+  wait_until "the smallest window" has_size '1210 681'
+  close_window
+}
+
+# The size of the game's window, as WIDTH HEIGHT.
+window_size() {
+  local WINDOW X Y WIDTH HEIGHT SCREEN
+  eval "$(xdotool getwindowgeometry --shell "$game_window")"
+  echo "$WIDTH $HEIGHT"
+}
+
+has_size() { [[ $(window_size) == "$1" ]]; }
+
+a_damaged_level_is_named_in_a_message_box() {
+  local copy=$RUN_FOLDER/damaged
+  rm -rf "$copy" && cp -r "$(dirname "$GAME")" "$copy"
+  # A tile of no tile set, in the first cell of the first level.
+  sed -i '0,/<data encoding="csv">/{n;s/^0,/9999,/}' "$copy/content/levels/normal-00.tmx"
+  GAME=$copy/$(basename "$GAME") start_game
+  wait_for_log '^levels/normal-00\.tmx: cell \(0, 0\) of layer "decoration"'
+  dismiss_message_box
+  local code=0
+  wait_for_exit || code=$?
+  ((code == 1))
 }
 
 # The processor time that the game takes in half a second, in hundredths of a second.
@@ -136,8 +197,11 @@ for check in \
   the_game_rests_while_minimised_and_comes_back \
   a_signal_ends_the_game_cleanly \
   the_game_runs_without_a_sound_device \
+  f11_fills_the_screen_gives_the_window_back_and_the_choice_is_kept \
+  the_window_stops_shrinking_where_text_would_be_too_small \
   a_second_copy_is_turned_away \
   without_a_display_the_game_says_so \
+  a_damaged_level_is_named_in_a_message_box \
   a_save_without_its_file_or_cut_short_keeps_its_records; do
   rm -rf "$RUN_FOLDER/data"
 

@@ -9,6 +9,12 @@ RUN_FOLDER=${RUN_FOLDER:-$(mktemp -d)}
 GAME_LOG=$RUN_FOLDER/game.log
 PATIENCE=${PATIENCE:-30}
 
+# The size of the private display, WIDTHxHEIGHT.
+SCREEN=${SCREEN:-2560x1440}
+
+# The title of the box in which the game says why it ended.
+FAILURE_TITLE='Tumblelight cannot go on'
+
 # Installs those of the Debian packages used here that are missing.
 install_window_tools() {
   local package missing=() sudo=()
@@ -35,7 +41,7 @@ open_display() {
   mkdir -p "$RUN_FOLDER"
   trap close_display EXIT
   : >"$RUN_FOLDER/display"
-  Xvfb -displayfd 3 -screen 0 2560x1440x24 -nolisten tcp -noreset 3>"$RUN_FOLDER/display" >/dev/null 2>&1 &
+  Xvfb -displayfd 3 -screen 0 "${SCREEN}x24" -nolisten tcp -noreset 3>"$RUN_FOLDER/display" >/dev/null 2>&1 &
   display_pid=$!
   wait_until "the display" test -s "$RUN_FOLDER/display" || return
   export DISPLAY=":$(<"$RUN_FOLDER/display")"
@@ -128,6 +134,21 @@ close_window() { wmctrl -i -c "$game_window" && wait_for_exit; }
 
 # signal_game SIGNAL: sends it, and returns the game's exit code.
 signal_game() { kill "-$1" "$game_pid" && wait_for_exit; }
+
+# SDL names its message box in UTF-8 only, which xdotool does not search, and gives it no process id.
+find_message_box() {
+  message_box=$(wmctrl -l |
+    awk -v title="$FAILURE_TITLE" 'substr($0, length($0) - length(title)) == " " title { print $1 }')
+  [[ -n $message_box ]]
+}
+
+# dismiss_message_box: waits for the game's message box and answers it with the Return key, as a player would.
+dismiss_message_box() {
+  wait_until "the message box" find_message_box &&
+    wmctrl -i -a "$message_box" && wait_until "the message box's focus" box_has_focus && xdotool key Return
+}
+
+box_has_focus() { (($(xdotool getwindowfocus) == message_box)); }
 
 wait_for_exit() {
   local pid=$game_pid

@@ -22,14 +22,16 @@ launch() {
   game_pid=$!
 }
 
-# the_game_names_files DAMAGE FILES: and then it has either ended with an error, or still closes when asked.
+# the_game_names_files DAMAGE FILES: and then it has either ended with an error in a message box, or still closes when
+# asked.
 the_game_names_files() {
   local file code=0
   for file in "$COPY"/content/$2; do "$1" "$file"; done
   launch env XDG_DATA_HOME="$RUN_FOLDER/data"
   wait_until "the file's name" play_and_read "${2//\*/.*}"
   sleep 1
-  if has_exited 2>/dev/null; then
+  if find_message_box; then
+    dismiss_message_box
     wait_for_exit || code=$?
     ((code == 1))
   else

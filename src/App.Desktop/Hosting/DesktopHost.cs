@@ -9,6 +9,11 @@ internal sealed class DesktopHost : IHost
 {
     public const string Title = "Tumblelight";
 
+    /// <summary>The title of the message box that tells why the game ended.</summary>
+    public const string FailureTitle = $"{Title} cannot go on";
+
+    private static readonly TimeSpan OpenerPatience = TimeSpan.FromSeconds(5);
+
     public string ContentFolder { get; } = Path.Combine(AppContext.BaseDirectory, "content");
 
     public string DataFolder { get; init; } = Path.Combine(
@@ -32,7 +37,7 @@ internal sealed class DesktopHost : IHost
 
     public void Write(LogLine line) => (line.Level == LogLevel.Info ? Console.Out : Console.Error).WriteLine(line.Text);
 
-    public void OpenLink(Uri link)
+    public async Task<bool> OpenLink(Uri link)
     {
         // On Windows the flag asks the system for the link's registered program; no command interpreter is involved.
         var opener = OperatingSystem.IsWindows()
@@ -40,11 +45,31 @@ internal sealed class DesktopHost : IHost
             : new ProcessStartInfo(OperatingSystem.IsMacOS() ? "open" : "xdg-open", [link.AbsoluteUri]);
         try
         {
-            Process.Start(opener)?.Dispose();
+            using var process = Process.Start(opener);
+            if (process is null || OperatingSystem.IsWindows())
+            {
+                return true;
+            }
+
+            // An opener that finds no program says so at once; one that runs the program itself may wait for it.
+            await process.WaitForExitAsync().WaitAsync(OpenerPatience);
+            if (process.ExitCode == 0)
+            {
+                return true;
+            }
+
+            Log.Warning(
+                $"The {link.Scheme} link cannot be opened: {opener.FileName} ended with code {process.ExitCode}");
+            return false;
+        }
+        catch (TimeoutException)
+        {
+            return true;
         }
         catch (Win32Exception exception)
         {
             Log.Warning($"The {link.Scheme} link cannot be opened: {exception.Message}");
+            return false;
         }
     }
 }

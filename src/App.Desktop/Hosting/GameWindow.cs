@@ -8,8 +8,9 @@ namespace App.Desktop;
 /// <summary>The window and its loop: input goes into a run, and the run's pictures and sounds come out.</summary>
 internal sealed class GameWindow : Microsoft.Xna.Framework.Game
 {
-    private const int MinWidth = 480;
-    private const int MinHeight = 270;
+    /// <summary>The preference that keeps the choice of full screen for the next launch.</summary>
+    private const string FullScreenKey = "full_screen";
+
     private static readonly TimeSpan PausedPollInterval = TimeSpan.FromMilliseconds(50);
 
     private readonly DesktopHost _host;
@@ -21,6 +22,7 @@ internal sealed class GameWindow : Microsoft.Xna.Framework.Game
     private readonly Stopwatch _clock = Stopwatch.StartNew();
     private readonly SoundOutput _sound = new();
     private readonly Painter _painter;
+    private (int Width, int Height) _windowedSize;
 
     /// <exception cref="NoVideoException">The display offers no OpenGL.</exception>
     public GameWindow(DesktopHost host, EngineRun run, QuitSignals signals)
@@ -34,16 +36,19 @@ internal sealed class GameWindow : Microsoft.Xna.Framework.Game
         IsMouseVisible = true;
         Window.Title = DesktopHost.Title;
         Window.AllowUserResizing = true;
+        _windowedSize = (host.Screen.Width, host.Screen.Height);
         _graphics = new GraphicsDeviceManager(this)
         {
             GraphicsProfile = GraphicsProfile.HiDef,
             PreferredBackBufferWidth = host.Screen.Width,
             PreferredBackBufferHeight = host.Screen.Height,
             PreferredDepthStencilFormat = DepthFormat.None,
+            HardwareModeSwitch = false,
+            IsFullScreen = bool.TryParse(Preferences.Get(FullScreenKey), out var isFullScreen) && isFullScreen,
         };
 
         _painter = new Painter(CreateDevice(), host.Typeface);
-        Sdl.SetWindowMinimumSize(Window.Handle, MinWidth, MinHeight);
+        KeepReadable(host.Typeface);
         WindowIcon.Apply(Window.Handle);
     }
 
@@ -104,7 +109,7 @@ internal sealed class GameWindow : Microsoft.Xna.Framework.Game
         }
         catch (NoSuitableGraphicsDeviceException exception)
         {
-            throw new NoVideoException("a graphics driver with OpenGL 3", exception);
+            throw new NoVideoException("a graphics driver with OpenGL 3", exception.Message, exception);
         }
     }
 
@@ -112,7 +117,11 @@ internal sealed class GameWindow : Microsoft.Xna.Framework.Game
     {
         while (_events.TryTake(out var happening))
         {
-            if (happening.IsInBackground is { } isInBackground)
+            if (happening.SwitchesFullScreen)
+            {
+                SwitchFullScreen();
+            }
+            else if (happening.IsInBackground is { } isInBackground)
             {
                 SetPaused(isInBackground);
             }
@@ -131,6 +140,40 @@ internal sealed class GameWindow : Microsoft.Xna.Framework.Game
             _run.SetPaused(isPaused);
             _pacer.Restart();
         }
+    }
+
+    /// <summary>Stops the window from shrinking below the size at which the smallest text can still be read.</summary>
+    private void KeepReadable(Typeface typeface)
+    {
+        var (minWidth, minHeight) = MinimumWindowSize.For(
+            Canvas.DefaultReferenceSize, App.Game.SmallestTextSize, typeface[FontWeight.Regular].CapitalHeight);
+        Sdl.SetWindowMinimumSize(Window.Handle, minWidth, minHeight);
+
+        // SDL grows the window from the size that it last heard of, which may still be MonoGame's first one.
+        if (!_graphics.IsFullScreen)
+        {
+            _windowedSize = (Math.Max(_windowedSize.Width, minWidth), Math.Max(_windowedSize.Height, minHeight));
+            Sdl.SetWindowSize(Window.Handle, _windowedSize.Width, _windowedSize.Height);
+        }
+    }
+
+    /// <summary>Switches between the window and borderless full screen on its display, and keeps the choice.</summary>
+    private void SwitchFullScreen()
+    {
+        var isFullScreen = !_graphics.IsFullScreen;
+        if (isFullScreen)
+        {
+            _windowedSize = (Window.ClientBounds.Width, Window.ClientBounds.Height);
+        }
+        else
+        {
+            // Given back at the size it had, rather than the one it opened at.
+            (_graphics.PreferredBackBufferWidth, _graphics.PreferredBackBufferHeight) = _windowedSize;
+        }
+
+        _graphics.IsFullScreen = isFullScreen;
+        _graphics.ApplyChanges();
+        Preferences.Set(FullScreenKey, isFullScreen ? "true" : "false");
     }
 
     /// <summary>Idles in the background, painting the last frame again only if the window has lost it.</summary>

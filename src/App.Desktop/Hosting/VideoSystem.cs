@@ -1,8 +1,8 @@
 namespace App.Desktop;
 
-/// <summary>The machine cannot show the game; the message is one sentence for the player.</summary>
-internal sealed class NoVideoException(string need, Exception? cause = null)
-    : Exception($"{DesktopHost.Title} needs {need}, and found none on this computer.", cause);
+/// <summary>The machine cannot show the game; the message is one sentence for the player, with the reason.</summary>
+internal sealed class NoVideoException(string need, string reason, Exception? cause = null)
+    : Exception($"{DesktopHost.Title} needs {need}, and found none on this computer: {reason.TrimEnd('.')}.", cause);
 
 /// <summary>Connects to the display, ahead of MonoGame, which would settle for none.</summary>
 internal static class VideoSystem
@@ -22,7 +22,7 @@ internal static class VideoSystem
 
         if (Sdl.InitSubSystem(Sdl.VideoSubSystem) != 0)
         {
-            throw new NoVideoException("a display to open its window on");
+            throw new NoVideoException("a display to open its window on", Sdl.LastError);
         }
     }
 }

@@ -4,8 +4,9 @@ using Tolvenmar.Engine;
 
 namespace App.Desktop;
 
-/// <summary>The player's input, or else the window's going to the background or coming back.</summary>
-internal readonly record struct WindowEvent(InputEvent Input, bool? IsInBackground = null);
+/// <summary>The player's input, or else the window going to the background or back, or to full screen.</summary>
+internal readonly record struct WindowEvent(
+    InputEvent Input, bool? IsInBackground = null, bool SwitchesFullScreen = false);
 
 /// <summary>Hears every event as SDL queues it; MonoGame's polling would miss a click shorter than a frame.</summary>
 internal sealed unsafe class EventWatch : IDisposable
@@ -39,6 +40,15 @@ internal sealed unsafe class EventWatch : IDisposable
         if (heard->Type == SdlEventType.Window)
         {
             watch.OnWindowChange(heard->WindowChange);
+        }
+        else if (heard->Type is SdlEventType.KeyDown or SdlEventType.KeyUp
+            && KeyCodes.SwitchesFullScreen(heard->KeyCode, heard->KeyModifiers))
+        {
+            // The game sees neither press nor release, so that Alt+Enter presses no button.
+            if (heard->Type == SdlEventType.KeyDown && heard->KeyRepeats == 0)
+            {
+                watch._events.Enqueue(new WindowEvent(default, SwitchesFullScreen: true));
+            }
         }
         else if (ToInput(heard) is { } input)
         {

@@ -16,6 +16,9 @@ internal static unsafe partial class Sdl
 
     static Sdl() => NativeLibrary.SetDllImportResolver(typeof(Sdl).Assembly, Load);
 
+    /// <summary>Gives SDL's own account of the last call that failed.</summary>
+    public static string LastError => Marshal.PtrToStringUTF8(GetError()) ?? "";
+
     /// <summary>Gives the refresh rate of the window's display in hertz, or 0 if that is unknown.</summary>
     public static int RefreshRate(nint window) =>
         GetDesktopDisplayMode(GetWindowDisplayIndex(window), out var mode) == 0 ? mode.RefreshRate : 0;
@@ -38,6 +41,9 @@ internal static unsafe partial class Sdl
     [LibraryImport(Library, EntryPoint = "SDL_GetWindowSize")]
     public static partial void GetWindowSize(nint window, out int width, out int height);
 
+    [LibraryImport(Library, EntryPoint = "SDL_SetWindowSize")]
+    public static partial void SetWindowSize(nint window, int width, int height);
+
     [LibraryImport(Library, EntryPoint = "SDL_SetWindowMinimumSize")]
     public static partial void SetWindowMinimumSize(nint window, int width, int height);
 
@@ -50,8 +56,13 @@ internal static unsafe partial class Sdl
     [LibraryImport(Library, EntryPoint = "SDL_FreeSurface")]
     public static partial void FreeSurface(nint surface);
 
+    /// <summary>Shows a message and waits for it to be dismissed; gives a negative number if it could not.</summary>
     [LibraryImport(Library, EntryPoint = "SDL_ShowSimpleMessageBox", StringMarshalling = StringMarshalling.Utf8)]
-    public static partial void ShowSimpleMessageBox(uint flags, string title, string message, nint window);
+    public static partial int ShowSimpleMessageBox(uint flags, string title, string message, nint window);
+
+    // The text stays SDL's: a string return would have the marshaller free it.
+    [LibraryImport(Library, EntryPoint = "SDL_GetError")]
+    private static partial nint GetError();
 
     [LibraryImport(Library, EntryPoint = "SDL_GetWindowDisplayIndex")]
     private static partial int GetWindowDisplayIndex(nint window);

@@ -22,6 +22,14 @@ internal enum SdlWindowChange : byte
     FocusLost = 13,
 }
 
+[Flags]
+internal enum SdlKeyModifiers : ushort
+{
+    LeftAlt = 0x100,
+    RightAlt = 0x200,
+    Alt = LeftAlt | RightAlt,
+}
+
 /// <summary>SDL's union of all events; which fields hold depends on <see cref="Type"/>.</summary>
 [StructLayout(LayoutKind.Explicit, Size = 56)]
 internal unsafe struct SdlEvent
@@ -46,6 +54,9 @@ internal unsafe struct SdlEvent
 
     [FieldOffset(20)]
     public int KeyCode;
+
+    [FieldOffset(24)]
+    public SdlKeyModifiers KeyModifiers;
 
     [FieldOffset(16)]
     public byte MouseButton;

@@ -31,6 +31,17 @@ internal sealed class Font
         _source = new StbTrueTypeSharpLoader(default).Load(file);
     }
 
+    /// <summary>The height of a capital letter, in ems.</summary>
+    public float CapitalHeight
+    {
+        get
+        {
+            var (glyph, _) = Find(new Rune('H'));
+            _source.GetGlyphMetrics(glyph, MeasuringEm * HeightInEms, out _, out _, out var top, out _, out var bottom);
+            return (bottom - top) / MeasuringEm;
+        }
+    }
+
     public (int Glyph, float Advance) Find(Rune character)
     {
         if (!_characters.TryGetValue(character, out var found))

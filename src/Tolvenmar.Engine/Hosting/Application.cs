@@ -31,17 +31,18 @@ public static class Application
 
     private static EngineRun Run => EngineRun.Current;
 
-    /// <summary>Opens an https or mailto link; any other is refused with an error line.</summary>
-    public static void OpenLink(string link)
+    /// <summary>
+    /// Opens an https or mailto link, and tells whether a program took it; any other is refused with an error line.
+    /// </summary>
+    public static Task<bool> OpenLink(string link)
     {
         if (Uri.TryCreate(link, UriKind.Absolute, out var uri) && uri.Scheme is "https" or "mailto")
         {
-            Run.Host.OpenLink(uri);
+            return Run.Host.OpenLink(uri);
         }
-        else
-        {
-            Log.Error($"Only https and mailto links are opened, not: {link}");
-        }
+
+        Log.Error($"Only https and mailto links are opened, not: {link}");
+        return Task.FromResult(false);
     }
 
     /// <summary>Reports a failure that the game cannot go on from, and asks the host to exit with an error.</summary>

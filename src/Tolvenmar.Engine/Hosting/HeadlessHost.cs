@@ -46,6 +46,9 @@ public sealed class HeadlessHost : IHost, IDisposable
 
     public List<Uri> OpenedLinks { get; } = [];
 
+    /// <summary>Whether the machine has programs for links; without, a link is refused and not recorded.</summary>
+    public bool CanOpenLinks { get; set; } = true;
+
     /// <summary>Every audio command given up to the end of the last frame.</summary>
     public List<AudioCommand> AudioCommands { get; } = [];
 
@@ -126,7 +129,15 @@ public sealed class HeadlessHost : IHost, IDisposable
 
     void IHost.Write(LogLine line) => Lines.Add(line);
 
-    void IHost.OpenLink(Uri link) => OpenedLinks.Add(link);
+    Task<bool> IHost.OpenLink(Uri link)
+    {
+        if (CanOpenLinks)
+        {
+            OpenedLinks.Add(link);
+        }
+
+        return Task.FromResult(CanOpenLinks);
+    }
 
     private int FramesIn(float seconds) => (int)MathF.Round(seconds / FrameTime);
 

@@ -22,6 +22,6 @@ public interface IHost
 
     void Write(LogLine line);
 
-    /// <summary>Hands a link, already vetted, to the user's browser or mail program.</summary>
-    void OpenLink(Uri link);
+    /// <summary>Hands a vetted link to the user's browser or mail program, and tells whether one took it.</summary>
+    Task<bool> OpenLink(Uri link);
 }

@@ -11,8 +11,11 @@ public sealed class Canvas(int order) : DrawLayer(order)
 {
     private bool _isNested;
 
+    /// <summary>The <see cref="ReferenceSize"/> of a canvas that sets none.</summary>
+    public static Vector2 DefaultReferenceSize { get; } = new(1920, 1080);
+
     /// <summary>The area, in canvas units, that is on screen at every size and shape.</summary>
-    public Vector2 ReferenceSize { get; init; } = new(1920, 1080);
+    public Vector2 ReferenceSize { get; init; } = DefaultReferenceSize;
 
     /// <summary>Screen pixels per canvas unit.</summary>
     public float ScaleFactor => MathF.Min(Screen.Width / ReferenceSize.X, Screen.Height / ReferenceSize.Y);

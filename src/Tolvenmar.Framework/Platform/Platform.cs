@@ -22,7 +22,7 @@ public static class Platform
     /// <summary>Asks the player's consent to tracking, on devices that require it.</summary>
     public static Task RequestTrackingAuthorization() => Impl.RequestTrackingAuthorization();
 
-    /// <summary>Opens the player's mail program on a prepared message.</summary>
-    public static void SendMail(string recipient, string subject, string body) => Application.OpenLink(
+    /// <summary>Opens the player's mail program on a prepared message, and tells whether there was one.</summary>
+    public static Task<bool> SendMail(string recipient, string subject, string body) => Application.OpenLink(
         $"mailto:{recipient}?subject={Uri.EscapeDataString(subject)}&body={Uri.EscapeDataString(body)}");
 }

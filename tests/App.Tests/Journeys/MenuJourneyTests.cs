@@ -73,6 +73,31 @@ public sealed class MenuJourneyTests
             player.Host.OpenedLinks.Select(link => link.AbsoluteUri));
     }
 
+    [Fact]
+    public void Without_a_mail_program_the_player_is_told_where_to_write_and_the_text_stays_until_closed()
+    {
+        using var player = new Player(level: 1);
+        player.Host.CanOpenLinks = false;
+        player.Click("Rate", "Star2", "RateDialog/Rate");
+        player.WaitFor("FeedbackDialog");
+        player.Host.Send(InputEvent.Typed("It snags"));
+        player.Click("Send");
+        player.WaitFor("InfoDialog");
+
+        Assert.Contains("write to feedback@example.com", Told(player));
+        player.Click("InfoDialog/Ok");
+        Assert.Equal("It snags", Scene.Find<FeedbackDialog>()?.Text);
+
+        player.Click("FeedbackDialog/Close");
+        Assert.False(player.Host.IsShowing("FeedbackDialog") || player.Host.IsShowing("InfoDialog"));
+
+        // Closed at once, the dialog still tries to send, and says so when it cannot.
+        player.Click("Rate", "Star2", "RateDialog/Rate", "FeedbackDialog/Close");
+        player.WaitFor("InfoDialog");
+        Assert.Contains("write to feedback@example.com", Told(player));
+        Assert.Empty(player.Host.OpenedLinks);
+    }
+
     [Theory]
     [InlineData("Menu/Bonus")]
     [InlineData("Shop", "ShopDialog/WatchAd/Button")]
@@ -115,6 +140,9 @@ public sealed class MenuJourneyTests
         var clips = player.Host.AudioCommands.Select(command => command.Clip).OfType<AudioClip>();
         Assert.Equal(Enum.GetValues<Audio>().Length, clips.Distinct().Count());
     }
+
+    /// <summary>The text of the message shown, its wrapped lines joined again.</summary>
+    private static string Told(Player player) => string.Join(' ', player.Host.ShownTexts());
 
     private static string? WornSkin() =>
         Player.Level.CharacterManager.Character!.SceneObject.FindInChildren<SpriteRenderer>()!.Sprite?.Name;

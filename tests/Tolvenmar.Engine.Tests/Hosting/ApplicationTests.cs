@@ -12,8 +12,7 @@ public sealed class ApplicationTests
     {
         using var host = new HeadlessHost();
 
-        Application.OpenLink(link);
-
+        Assert.Equal(isOpened, host.Await(Application.OpenLink(link)));
         Assert.Equal(isOpened ? [link] : [], host.OpenedLinks.Select(uri => uri.AbsoluteUri));
         Assert.Equal(!isOpened, host.Errors.Any());
     }

@@ -25,13 +25,31 @@ internal sealed class RatingFlow(string storePage, string feedbackAddress, strin
 
         if (rateDialog.Stars == RateDialog.MaxStars)
         {
-            Application.OpenLink(storePage);
+            await Application.OpenLink(storePage);
             return;
         }
 
         var feedbackDialog = dialogManager.CreateDialog<FeedbackDialog>();
+        feedbackDialog.Sender = text => SendFeedback(dialogManager, text);
         await feedbackDialog.Show();
         await feedbackDialog.Wait();
-        Platform.SendMail(feedbackAddress, feedbackSubject, feedbackDialog.Text);
+
+        // Closed, the dialog still sends what was typed; but a player told once that it cannot go is not told again.
+        if (!feedbackDialog.HasSent)
+        {
+            await SendFeedback(dialogManager, feedbackDialog.Text);
+        }
+    }
+
+    private async Task<bool> SendFeedback(IDialogManager dialogManager, string text)
+    {
+        if (await Platform.SendMail(feedbackAddress, feedbackSubject, text))
+        {
+            return true;
+        }
+
+        await dialogManager.ShowMessage(
+            $"No mail program could be opened for your message. Please write to {feedbackAddress}.");
+        return false;
     }
 }

@@ -50,7 +50,7 @@ internal static class MenuTemplate
 
     private static void AddDeveloperTools(Component page)
     {
-        var faint = new TextStyle(24, Palette.Paper with { A = 0.55f }, FontWeight.SemiBold);
+        var faint = new TextStyle(TextStyles.SmallestSize, Palette.Paper with { A = 0.55f }, FontWeight.SemiBold);
         var version = page.AddLabel("Version", "", faint)
             .At(Anchor.Bottom, 0, 30).Sized(420, 56)
             .Also(new BuildInfoView());

@@ -6,6 +6,9 @@ namespace App;
 /// <summary>The three ways in which the interface writes.</summary>
 internal static class TextStyles
 {
+    /// <summary>The em of the smallest text on any screen, that of the version line.</summary>
+    public const float SmallestSize = 24;
+
     /// <summary>Dark letters, for the paper of a dialog.</summary>
     public static TextStyle OnPaper(float size) => new(size, Palette.DarkWood);
 

@@ -1,0 +1,20 @@
+using System.Numerics;
+
+namespace App.Desktop;
+
+/// <summary>The smallest window in which the smallest text of the game can still be read.</summary>
+internal static class MinimumWindowSize
+{
+    /// <summary>The least height, in pixels, of a capital letter that reads without effort.</summary>
+    public const float LegibleCapitalHeight = 11;
+
+    /// <summary>
+    /// Gives the size at which a canvas, which fits <paramref name="referenceSize"/> into the window, draws capitals of
+    /// <paramref name="smallestTextSize"/> canvas units to the em at least <see cref="LegibleCapitalHeight"/> high.
+    /// </summary>
+    public static (int Width, int Height) For(Vector2 referenceSize, float smallestTextSize, float capitalHeight)
+    {
+        var pixelsPerUnit = LegibleCapitalHeight / ((double)smallestTextSize * capitalHeight);
+        return ((int)Math.Ceiling(referenceSize.X * pixelsPerUnit), (int)Math.Ceiling(referenceSize.Y * pixelsPerUnit));
+    }
+}

@@ -1,0 +1,29 @@
+using System.Numerics;
+using Tolvenmar.Engine;
+
+namespace App.Tests;
+
+public sealed class TextSizeTests
+{
+    /// <summary>Clicks all but the last button of the way, then waits for the last: that screen is looked at.</summary>
+    [Theory]
+    [InlineData("PlayNormal")]
+    [InlineData("Settings", "SettingsDialog")]
+    [InlineData("Shop", "ShopDialog")]
+    [InlineData("Skins", "ShopSkinDialog")]
+    [InlineData("Rate", "Star2", "RateDialog/Rate", "FeedbackDialog")]
+    [InlineData("PlayNormal", "TapToStart")]
+    public void No_text_is_smaller_than_the_smallest_size_that_the_host_keeps_readable(params string[] way)
+    {
+        using var player = new Player(level: 1);
+        player.Host.Screen = new ScreenFacts(1920, 1080);
+        player.Click(way[..^1]);
+        player.WaitFor(way[^1]);
+
+        // At the reference size a canvas unit is a pixel.
+        var smallest = player.Host.Engine.DrawList.Texts.ToArray().MinBy(Em);
+        Assert.True(Em(smallest) >= TextStyles.SmallestSize - 0.01f, $"\"{smallest.Text}\" is {Em(smallest)} high");
+
+        static float Em(TextRun run) => run.Size * new Vector2(run.ToScreen.M21, run.ToScreen.M22).Length();
+    }
+}
