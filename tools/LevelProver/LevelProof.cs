@@ -19,7 +19,12 @@ public sealed class LevelProof : IDisposable
     private const float FreeRunSeconds = 0.7f;
     private const float LongestLegSeconds = 16;
 
-    private static readonly Pace[] Paces = [Pace.Sixty, Pace.Thirty, Pace.Uneven];
+    /// <summary>From a slow phone to a fast display; each also begun a third and two thirds of a frame later.</summary>
+    private static readonly Pace[] Paces =
+    [
+        .. new[] { 20, 30, 60, 72, 144 }.Select(Pace.PerSecond).Append(Pace.Uneven)
+            .SelectMany(pace => new[] { pace, pace.Shifted(1f / 3), pace.Shifted(2f / 3) }),
+    ];
 
     private readonly LevelRig _rig;
     private readonly StoredRun _run;
