@@ -6,7 +6,7 @@ using Xunit.Abstractions;
 
 namespace App.Tests;
 
-/// <summary>The character's moves, measured on the real physics from the frame rates of a slow phone to a fast desktop.</summary>
+/// <summary>The character's moves on the real physics, at frame rates from a slow phone's to a fast screen's.</summary>
 public sealed class FrameRateTests(ITestOutputHelper output)
 {
     private const float Tolerance = 0.02f;
@@ -160,8 +160,8 @@ public sealed class FrameRateTests(ITestOutputHelper output)
     }
 
     /// <summary>
-    /// How deep below a ledge's top the character's underside may be when, falling from rest a cell before it, its
-    /// front meets the ledge, and still be lifted onto it.
+    /// How far below a ledge's top the character's underside may be, at the top of a jump that peaks where its front
+    /// meets the ledge, and still be lifted onto it.
     /// </summary>
     private static float LedgeAllowance(string mapPath, Pace pace)
     {
@@ -173,10 +173,11 @@ public sealed class FrameRateTests(ITestOutputHelper output)
             rig.Play(StoredRun.NeverPressing, untilX: 5);
             var character = rig.View.CharacterManager.Character!;
             var halfWidth = character.SceneObject.Find<Collider>()!.Bounds.Width / 2;
-            var fall = 1 / character.Velocity.X;
-            character.Transform.Position = new Vector3(
-                LedgeFace - halfWidth - 1, LedgeTop - depth + (Gravity * fall * fall / 2), character.Transform.Position.Z);
-            character.Velocity = character.Velocity with { Y = 0 };
+            // A cell before the ledge, rising so as to peak at it.
+            var rise = 1 / character.Velocity.X;
+            var start = new Vector2(LedgeFace - halfWidth - 1, LedgeTop - depth - (Gravity * rise * rise / 2));
+            character.Transform.Position = new Vector3(start, character.Transform.Position.Z);
+            character.Velocity = character.Velocity with { Y = Gravity * rise };
             rig.Play(StoredRun.NeverPressing, untilX: LedgeFace + 1);
             return rig.IsPlaying;
         }
@@ -193,7 +194,8 @@ public sealed class FrameRateTests(ITestOutputHelper output)
     }
 
     /// <summary>Plays a run, and gives the place of every take-off, found from the path after it.</summary>
-    private static List<float> TakeOffs(LevelRig rig, StoredRun run, float untilX = float.MaxValue, Action? afterFrame = null)
+    private static List<float> TakeOffs(
+        LevelRig rig, StoredRun run, float untilX = float.MaxValue, Action? afterFrame = null)
     {
         var character = rig.View.CharacterManager.Character!;
         var takeOffs = new List<float>();
