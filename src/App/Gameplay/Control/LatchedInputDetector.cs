@@ -1,14 +1,16 @@
 namespace App;
 
-/// <summary>Reports a press to the next step of the world even when it came and went in frames that ran no step.</summary>
+/// <summary>Reports a press to the next step of the world, even one that came and went between two steps.</summary>
 internal sealed class LatchedInputDetector(IInputDetector input) : IInputDetector
 {
-    private readonly bool[] _latched = new bool[Enum.GetValues<ButtonControllerType>().Length];
+    private static readonly ButtonControllerType[] Types = Enum.GetValues<ButtonControllerType>();
+
+    private readonly bool[] _latched = new bool[Types.Length];
 
     /// <summary>Notes what is pressed in this frame; call it once a frame, before the world steps.</summary>
     public void Sample()
     {
-        foreach (var type in Enum.GetValues<ButtonControllerType>())
+        foreach (var type in Types)
         {
             _latched[(int)type] |= input.IsPressed(type);
         }
