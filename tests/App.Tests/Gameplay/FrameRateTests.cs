@@ -21,21 +21,25 @@ public sealed class FrameRateTests(ITestOutputHelper output)
     private const float LedgeFace = 20;
     private const float LedgeTop = 4;
 
-    private static readonly int[] Rates = [20, 30, 60, 144, 1000];
+    private static readonly Pace[] Paces = [.. new[] { 20, 30, 60, 144, 1000 }.Select(Pace.PerSecond), Pace.Uneven];
 
     private static float Gravity => -Physics2D.Gravity.Y * Character.GravityScaleNormal;
 
     [Fact]
-    public void Every_move_measures_the_same_at_every_frame_rate()
+    public void Every_move_measures_the_same_at_every_frame_rate_and_with_uneven_frames()
     {
-        var moves = Rates.ToDictionary(rate => rate, rate => Measure(Pace.PerSecond(rate)));
+        // Made once: other tests copy the content folder, and a file that comes and goes as they do is in the way.
+        using var flat = new MapFile("  S\n" + Floor);
+        using var block = new MapFile("            #\n  S\n" + Floor);
+        using var ledge = new MapFile(Ledge);
+        var moves = Paces.ToDictionary(pace => pace, pace => Measure(pace, flat.Path, block.Path, ledge.Path));
 
-        output.WriteLine("fps    held jump  height  length  latest take-off  ledge");
-        foreach (var (rate, move) in moves)
+        output.WriteLine("pace                    held jump  height  length  latest take-off  ledge");
+        foreach (var (pace, move) in moves)
         {
             output.WriteLine(string.Create(
                 CultureInfo.InvariantCulture,
-                $"{rate,4} {move.HeldJump,11:0.000} {move.Height,7:0.000} {move.Length,7:0.000} " +
+                $"{pace,-21} {move.HeldJump,11:0.000} {move.Height,7:0.000} {move.Length,7:0.000} " +
                 $"{move.LatestTakeOff,16:0.000} {move.LedgeAllowance,6:0.000}"));
         }
 
@@ -77,13 +81,10 @@ public sealed class FrameRateTests(ITestOutputHelper output)
         }
     }
 
-    private static Moves Measure(Pace pace)
+    private static Moves Measure(Pace pace, string flatPath, string blockPath, string ledgePath)
     {
-        using var flat = new MapFile("  S\n" + Floor);
-        using var block = new MapFile("            #\n  S\n" + Floor);
-        using var ledge = new MapFile(Ledge);
-        var (heldJump, height, length) = Jumps(flat.Path, pace);
-        return new Moves(heldJump, height, length, LatestTakeOff(block.Path, pace), LedgeAllowance(ledge.Path, pace));
+        var (heldJump, height, length) = Jumps(flatPath, pace);
+        return new Moves(heldJump, height, length, LatestTakeOff(blockPath, pace), LedgeAllowance(ledgePath, pace));
     }
 
     private static (float HeldJump, float Height, float Length) Jumps(string mapPath, Pace pace)
@@ -214,7 +215,7 @@ public sealed class FrameRateTests(ITestOutputHelper output)
         return takeOffs;
     }
 
-    /// <summary>What the test measures at one frame rate, in cells.</summary>
+    /// <summary>What the test measures at one pace, in cells.</summary>
     private readonly record struct Moves(
         float HeldJump, float Height, float Length, float LatestTakeOff, float LedgeAllowance);
 }
