@@ -19,7 +19,13 @@ public sealed class LevelProof : IDisposable
     private const float FreeRunSeconds = 0.7f;
     private const float LongestLegSeconds = 16;
 
-    private static readonly Pace[] Paces = [Pace.Sixty, Pace.Thirty, Pace.Uneven];
+    /// <summary>From a slow phone to a fast display.</summary>
+    public static IReadOnlyList<Pace> Rates { get; } =
+        [.. new[] { 20, 30, 60, 72, 144 }.Select(Pace.PerSecond), Pace.Uneven];
+
+    /// <summary>The rates, each also begun a third and two thirds of a frame later.</summary>
+    public static IReadOnlyList<Pace> RatesAndPhases { get; } =
+        [.. Rates.SelectMany(pace => new[] { pace, pace.Shifted(1f / 3), pace.Shifted(2f / 3) })];
 
     private readonly LevelRig _rig;
     private readonly StoredRun _run;
@@ -47,11 +53,11 @@ public sealed class LevelProof : IDisposable
     /// <summary>What the checks so far have found, and every error line that the game has logged.</summary>
     public IEnumerable<string> Faults => _faults.Concat(_rig.Host.Errors).Distinct();
 
-    /// <summary>Checks the layout, and that the run completes and mindless play does not.</summary>
-    public RunFacts Check()
+    /// <summary>Checks the layout, and that the run completes at each of the paces and mindless play does not.</summary>
+    public RunFacts Check(IReadOnlyList<Pace> paces)
     {
         var facts = Survey();
-        foreach (var pace in Paces)
+        foreach (var pace in paces)
         {
             Require(Completes(_run, pace), $"the run fails at x = {_rig.Position.X:0.0} with {pace}");
             Array.ForEach(_checkPoints, checkPoint => CheckRevive(checkPoint, pace));

@@ -27,7 +27,7 @@ static (string Row, string[] Faults) Prove(LevelEntry level)
     try
     {
         using var proof = new LevelProof(level.MapPath, level.Mode);
-        var facts = proof.Check();
+        var facts = proof.Check(LevelProof.RatesAndPhases);
         var timing = proof.Faults.Any() ? "" : Describe(proof.Sweep());
         var row = $"{level.Name,-10} {facts.Cells,6} {facts.Seconds,8:0.0} {facts.Jumps,6} " +
             $"{facts.CoinsTaken,4}/{facts.Coins,-3} {facts.CheckPoints,13}  {timing}";

@@ -25,7 +25,8 @@ public sealed class ShippedLevelTests
     {
         using var proof = new LevelProof(mapPath, mode);
 
-        proof.Check();
+        // The level prover also begins each rate at other moments of a frame; here each is played once, for speed.
+        proof.Check(LevelProof.Rates);
 
         Assert.Empty(proof.Faults);
     }

@@ -11,8 +11,10 @@ public sealed class LevelView(
     IReadOnlyList<LevelView.ModeAndLevelConfig> modeAndLevelConfigs,
     CameraController camera) : Component
 {
-    private const float MaxTimeStep = 0.05f;
-    private const float MinTimeStep = 0.001f;
+    // The world moves in whole steps of one length, so that the same presses give the same run at any frame rate:
+    // rules that look once a step, as a held jump and a blocked run do, would otherwise see more or less of the
+    // physics. A shorter remainder waits for the next frame.
+    private const float TimeStep = 1f / 60;
     private const float FailDelay = 0.5f;
     private const float CompleteDelay = 2.5f;
     private const float CameraLead = 7;
@@ -24,6 +26,7 @@ public sealed class LevelView(
     private readonly ObserverHandle _handle = new();
     private readonly ServiceLocator _serviceLocator = new();
     private IEntityManager _entityManager = null!;
+    private LatchedInputDetector _input = null!;
     private IStateManager _stateManager = null!;
     private bool _initialized;
     private int _level;
@@ -137,6 +140,7 @@ public sealed class LevelView(
             return;
         }
 
+        _input.Sample();
         _entityManager.ProcessUpdate(Time.Delta);
         switch (PlayState)
         {
@@ -167,10 +171,15 @@ public sealed class LevelView(
         ServiceLocator.Instance.ResolveInjection(this);
         _initialized = true;
 
-        var controller = new DefaultController(new CompositeInputDetector(new KeyboardInputDetector(), InputDetector));
+        _input = new LatchedInputDetector(new CompositeInputDetector(new KeyboardInputDetector(), InputDetector));
+        var controller = new DefaultController(_input);
         var pool = new PoolManager(entityCreator.AddView(Transform));
         var scheduleManager = new ScheduleManager();
-        _entityManager = new EntityManager(_serviceLocator, pool, MaxTimeStep, MinTimeStep, cachedComponents: []);
+        _entityManager = new EntityManager(_serviceLocator, pool, TimeStep, TimeStep, cachedComponents: []);
+
+        // Lent once, so that the world runs half a step ahead of the clock: a frame that comes a hair early, as
+        // paced frames do, still moves it by one step, and one that comes late by no more than one.
+        _entityManager.ProcessUpdate(TimeStep / 2);
         CharacterManager = new DefaultCharacterManager(_entityManager, Transform);
         _stateManager = new DefaultStateManager(CharacterManager);
 

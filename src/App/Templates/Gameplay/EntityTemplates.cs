@@ -8,7 +8,11 @@ namespace App;
 /// <summary>The template of every thing in a level: its look, its physics and its behaviour, put together.</summary>
 internal static class EntityTemplates
 {
-    /// <summary>A landing that is short of a ledge by no more than this still counts.</summary>
+    /// <summary>How far below a ledge's top the underside may be, as a world step starts, to be lifted.</summary>
+    /// <remarks>
+    /// The fall within that step comes on top: a landing short of a ledge by this much counts at the top of a jump,
+    /// and by less the faster the character falls, down to nothing at ten cells a second, after a fall of half a cell.
+    /// </remarks>
     private const float LedgeGrace = 0.15f;
 
     // A little smaller than its picture, so that a near miss of a wall is a miss.
