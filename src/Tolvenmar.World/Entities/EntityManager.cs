@@ -39,6 +39,9 @@ public sealed class EntityManager : ObserverManager<EntityManagerObserver>, IEnt
 
     public IReadOnlyList<IEntity> Entities => _listCache.GetItems<IEntity>();
 
+    /// <summary>The time handed to <see cref="ProcessUpdate"/> that is too short for a step and waits for more.</summary>
+    public float PendingTime => _accumulatedTime;
+
     public IReadOnlyList<T> FindEntities<T>()
         where T : class => _listCache.GetItems<T>();
 

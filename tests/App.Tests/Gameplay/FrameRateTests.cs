@@ -81,6 +81,29 @@ public sealed class FrameRateTests(ITestOutputHelper output)
         }
     }
 
+    [Theory]
+    [InlineData(72)]
+    [InlineData(144)]
+    [InlineData(1000)]
+    public void The_character_is_drawn_moving_evenly_between_the_steps(int rate)
+    {
+        using var map = new MapFile("  S\n" + Floor);
+        using var rig = new LevelRig(map.Path) { Pace = Pace.PerSecond(rate) };
+        var character = rig.View.CharacterManager.Character!;
+        rig.Play(StoredRun.NeverPressing, untilX: 6);
+        var moves = new List<float>();
+        var drawn = character.Look.Position.X;
+        rig.Play(StoredRun.NeverPressing, untilX: 16, afterFrame: () =>
+        {
+            moves.Add(character.Look.Position.X - drawn);
+            drawn = character.Look.Position.X;
+        });
+
+        // The world moves in steps longer than these frames; drawn where it stands, the character would stop in some.
+        var expected = character.Velocity.X / rate;
+        Assert.All(moves, move => Assert.InRange(move, expected * 0.98f, expected * 1.02f));
+    }
+
     private static Moves Measure(Pace pace, string flatPath, string blockPath, string ledgePath)
     {
         var (heldJump, height, length) = Jumps(flatPath, pace);

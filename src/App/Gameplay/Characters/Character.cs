@@ -51,6 +51,7 @@ public sealed class Character(Body body, Collider collider, CharacterRenderer re
     private IScheduleManager _timers = null!;
     private IScheduleEntry? _invincibleEnd;
     private bool _isGrounded;
+    private Vector2 _stepStart;
     private bool _rotating;
     private float _lastX;
 
@@ -74,6 +75,9 @@ public sealed class Character(Body body, Collider collider, CharacterRenderer re
 
     /// <summary>The bubble shown while invincible.</summary>
     public required SceneObject ShieldBubble { private get; init; }
+
+    /// <summary>What carries the character's pictures, which <see cref="Present"/> draws between two steps.</summary>
+    public required Transform Look { get; init; }
 
     public Speed MoveSpeed
     {
@@ -318,8 +322,23 @@ public sealed class Character(Body body, Collider collider, CharacterRenderer re
 
     private static bool IsWall(Collider other) => other.SceneObject.Find<Wall>() is not null;
 
+    /// <summary>
+    /// Draws the character <paramref name="lag"/> of a step short of where the world has it, on its way from where the
+    /// last step began, so that it moves smoothly whatever the frames' pace against the steps.
+    /// </summary>
+    public void Present(float lag)
+    {
+        var position = body.Position;
+        var travelled = position - _stepStart;
+
+        // A move of a cell or more in one step was a jump of place, such as a revive, and is not drawn on its way.
+        var drawn = travelled.LengthSquared() < 1 ? position - (travelled * lag) : position;
+        Look.Position = new Vector3(drawn, Look.Position.Z);
+    }
+
     private void Step(float dt)
     {
+        _stepStart = body.Position;
         if (CompleteMap)
         {
             return;

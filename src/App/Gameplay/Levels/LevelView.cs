@@ -25,7 +25,7 @@ public sealed class LevelView(
 
     private readonly ObserverHandle _handle = new();
     private readonly ServiceLocator _serviceLocator = new();
-    private IEntityManager _entityManager = null!;
+    private EntityManager _entityManager = null!;
     private LatchedInputDetector _input = null!;
     private IStateManager _stateManager = null!;
     private bool _initialized;
@@ -101,7 +101,7 @@ public sealed class LevelView(
         character.MoveSpeed = LevelConfig.Speed;
         _entityManager.CreateEntity<Lighter>();
 
-        camera.AddTarget(character.Transform).Offset = new Vector2(CameraLead, 0);
+        camera.AddTarget(character.Look).Offset = new Vector2(CameraLead, 0);
         camera.Boundaries = new Rect(0, 0, tileManager.Width, CameraTop);
         camera.CenterOnTargets();
 
@@ -142,6 +142,7 @@ public sealed class LevelView(
 
         _input.Sample();
         _entityManager.ProcessUpdate(Time.Delta);
+        CharacterManager.Character?.Present(1 - (_entityManager.PendingTime / TimeStep));
         switch (PlayState)
         {
             case State.Playing:

@@ -58,9 +58,13 @@ public sealed class Lighter(Animator animator, Vector2 offset, params Lighter.Sk
 
     protected override void OnBegin() => ServiceLocator.ResolveInjection(this, LevelTag);
 
-    // After the steps and not in one, where it would trail the physics and be left behind by a paused revive.
-    protected override void OnLateUpdate() =>
-        Transform.Position = new Vector3(_characterManager.Position.X + offset.X, offset.Y, Transform.Position.Z);
+    // After the steps and not in one, where it would trail the physics and be left behind by a paused revive. It
+    // goes with the character as drawn, which moves between the steps.
+    protected override void OnLateUpdate()
+    {
+        var x = _characterManager.Character?.Look.Position.X ?? _characterManager.Position.X;
+        Transform.Position = new Vector3(x + offset.X, offset.Y, Transform.Position.Z);
+    }
 
     /// <summary>One tint of the back layer.</summary>
     public sealed record SkinAndColor(int Skin, Color Color);

@@ -73,15 +73,17 @@ internal static class EntityTemplates
         var body = root.Add(new Body { GravityScale = Character.GravityScaleNormal, StepHeight = LedgeGrace });
         var collider = root.Add(new ShapeCollider(CharacterBody));
         var heart = root.AddChild("heart");
-        var picture = CharacterLooks.AddBody(root);
+        var look = root.AddChild("look");
+        var picture = CharacterLooks.AddBody(look);
         var skins = ItemIds.Skins.Select(id => new CharacterRenderer.Config(id, CharacterLooks.GetSkin(id)));
-        CharacterLooks.AddHalo(root);
+        CharacterLooks.AddHalo(look);
         return new Character(body, collider, root.Add(new CharacterRenderer([.. skins], picture.Transform, picture)))
         {
             Trigger = heart.Add(new TriggerEntity(heart.AddTrigger(CharacterHeart))),
-            DustParticle = CharacterLooks.AddDust(root).SceneObject,
-            FlyParticle = CharacterLooks.AddAirTrail(root).SceneObject,
-            ShieldBubble = CharacterLooks.AddShield(root).SceneObject,
+            DustParticle = CharacterLooks.AddDust(look).SceneObject,
+            FlyParticle = CharacterLooks.AddAirTrail(look).SceneObject,
+            ShieldBubble = CharacterLooks.AddShield(look).SceneObject,
+            Look = look.Transform,
         };
     }
 
