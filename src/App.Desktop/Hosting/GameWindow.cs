@@ -145,8 +145,11 @@ internal sealed class GameWindow : Microsoft.Xna.Framework.Game
     /// <summary>Stops the window from shrinking below the size at which the smallest text can still be read.</summary>
     private void KeepReadable(Typeface typeface)
     {
-        var (minWidth, minHeight) = MinimumWindowSize.For(
+        var minimum = MinimumWindowSize.For(
             Canvas.DefaultReferenceSize, App.Game.SmallestTextSize, typeface[FontWeight.Regular].CapitalHeight);
+        var (minWidth, minHeight) = Sdl.UsableSize(Window.Handle) is { } room
+            ? MinimumWindowSize.FitWithin(minimum, room)
+            : minimum;
         Sdl.SetWindowMinimumSize(Window.Handle, minWidth, minHeight);
 
         // SDL grows the window from the size that it last heard of, which may still be MonoGame's first one.

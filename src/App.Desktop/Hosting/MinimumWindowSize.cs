@@ -17,4 +17,12 @@ internal static class MinimumWindowSize
         var pixelsPerUnit = LegibleCapitalHeight / ((double)smallestTextSize * capitalHeight);
         return ((int)Math.Ceiling(referenceSize.X * pixelsPerUnit), (int)Math.Ceiling(referenceSize.Y * pixelsPerUnit));
     }
+
+    /// <summary>Shrinks a minimum, in its own proportions, until it fits a display that has less room.</summary>
+    /// <remarks>A window larger than its display could not be moved or closed; its text is then the largest that fits.</remarks>
+    public static (int Width, int Height) FitWithin((int Width, int Height) minimum, (int Width, int Height) room)
+    {
+        var scale = Math.Min(1, Math.Min((double)room.Width / minimum.Width, (double)room.Height / minimum.Height));
+        return ((int)Math.Floor(minimum.Width * scale), (int)Math.Floor(minimum.Height * scale));
+    }
 }

@@ -20,6 +20,12 @@ internal static unsafe partial class Sdl
     public static string LastError => Marshal.PtrToStringUTF8(GetError()) ?? "";
 
     /// <summary>Gives the refresh rate of the window's display in hertz, or 0 if that is unknown.</summary>
+    /// <summary>The room that the window's display leaves to windows, less its panels and docks, if it tells.</summary>
+    public static (int Width, int Height)? UsableSize(nint window) =>
+        GetDisplayUsableBounds(GetWindowDisplayIndex(window), out var bounds) == 0 && bounds.Width > 0 && bounds.Height > 0
+            ? (bounds.Width, bounds.Height)
+            : null;
+
     public static int RefreshRate(nint window) =>
         GetDesktopDisplayMode(GetWindowDisplayIndex(window), out var mode) == 0 ? mode.RefreshRate : 0;
 
@@ -67,6 +73,9 @@ internal static unsafe partial class Sdl
     [LibraryImport(Library, EntryPoint = "SDL_GetWindowDisplayIndex")]
     private static partial int GetWindowDisplayIndex(nint window);
 
+    [LibraryImport(Library, EntryPoint = "SDL_GetDisplayUsableBounds")]
+    private static partial int GetDisplayUsableBounds(int display, out Rectangle bounds);
+
     [LibraryImport(Library, EntryPoint = "SDL_GetDesktopDisplayMode")]
     private static partial int GetDesktopDisplayMode(int display, out DisplayMode mode);
 
@@ -77,6 +86,9 @@ internal static unsafe partial class Sdl
             : "libSDL2-2.0.so.0";
         return NativeLibrary.Load(file, assembly, searchPath);
     }
+
+    [StructLayout(LayoutKind.Sequential)]
+    private readonly record struct Rectangle(int X, int Y, int Width, int Height);
 
     [StructLayout(LayoutKind.Sequential)]
     private readonly record struct DisplayMode(uint Format, int Width, int Height, int RefreshRate, nint DriverData);

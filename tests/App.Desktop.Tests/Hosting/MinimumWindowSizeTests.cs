@@ -20,4 +20,12 @@ public sealed class MinimumWindowSizeTests
         Assert.True(Capitals(width - 1, height) < MinimumWindowSize.LegibleCapitalHeight);
         Assert.True(Capitals(width, height - 1) < MinimumWindowSize.LegibleCapitalHeight);
     }
+
+    [Theory]
+    [InlineData(2560, 1400, 1210, 681)]
+    [InlineData(1024, 738, 1024, 576)]
+    [InlineData(1280, 600, 1066, 600)]
+    public void A_display_with_less_room_than_the_smallest_window_gets_the_largest_that_fits(
+        int roomWidth, int roomHeight, int width, int height) =>
+        Assert.Equal((width, height), MinimumWindowSize.FitWithin((1210, 681), (roomWidth, roomHeight)));
 }
