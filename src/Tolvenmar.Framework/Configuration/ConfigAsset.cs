@@ -34,4 +34,10 @@ public abstract class ConfigAsset
     public static T Load<T>(string reference)
         where T : class =>
         (T)EngineRun.Current.Get<ConfigLibrary>().Load(reference, typeof(T));
+
+    /// <summary>Runs once the asset's members are read from a file, which is named if this refuses them.</summary>
+    /// <exception cref="ArgumentException">A member's value, or the lack of one, is unfit.</exception>
+    protected internal virtual void OnRead()
+    {
+    }
 }

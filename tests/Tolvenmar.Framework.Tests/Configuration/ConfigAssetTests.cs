@@ -109,6 +109,21 @@ public sealed class ConfigAssetTests : IDisposable
         A_faulty_file_is_named_with_its_fault(
             $$"""{ "a": { "$type": "Sample", "size": 1, {{member.Replace('\'', '"')}} } }""", fault);
 
+    [Theory]
+    [InlineData("")]
+    [InlineData("\"sdkKey\": \" \",")]
+    [InlineData("\"sdkKey\": null,")]
+    public void An_asset_that_refuses_what_was_read_is_named_with_its_file(string key)
+    {
+        _folder.Write("ads.json", $$"""
+            { "m": { "$type": "ScriptableAppLovinAdsManagerConfig", {{key}} "rewardedAdId": "unit" } }
+            """);
+
+        var error = Assert.Throws<ContentException>(() => ConfigAsset.Load<IAppLovinAdsManagerConfig>("ads.json#m"));
+
+        Assert.StartsWith("config/ads.json: m: Missing sdk key", error.Message);
+    }
+
     private sealed class Lamp : Component;
 
     private sealed record Row(string Text, Mood Mood = Mood.Wild);

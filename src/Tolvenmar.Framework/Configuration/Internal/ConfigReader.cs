@@ -47,6 +47,18 @@ internal sealed class ConfigReader(ConfigLibrary library)
             }
         }
 
+        if (instance is ConfigAsset asset)
+        {
+            try
+            {
+                asset.OnRead();
+            }
+            catch (ArgumentException exception)
+            {
+                throw node.Error(exception.Message, exception);
+            }
+        }
+
         return instance;
     }
 

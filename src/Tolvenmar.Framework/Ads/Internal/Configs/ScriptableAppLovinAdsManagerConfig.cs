@@ -23,6 +23,15 @@ internal sealed class ScriptableAppLovinAdsManagerConfig(
 
     public IAmazonAdsManagerConfig? AmazonAdsManagerConfig => amazonAdsManagerConfig;
 
+    // The service would refuse it only when it is built, which no longer knows the file that left the key out.
+    protected internal override void OnRead()
+    {
+        if (SdkKey is null)
+        {
+            throw new ArgumentNullException(nameof(SdkKey), "Missing sdk key");
+        }
+    }
+
     protected override IAdsManager Build(IAnalyticsManager analytics, IAudioManager audio) =>
         new AppLovinAdsManager.Builder(this) { AnalyticsManager = analytics, AudioManager = audio }.Build();
 }
