@@ -191,18 +191,23 @@ holds() {
 }
 
 install_window_tools && open_display || exit
+checks=(
+  a_player_dies_replays_quits_shops_and_finds_the_save_again
+  the_game_rests_while_minimised_and_comes_back
+  a_signal_ends_the_game_cleanly
+  the_game_runs_without_a_sound_device
+  f11_fills_the_screen_gives_the_window_back_and_the_choice_is_kept
+  the_window_stops_shrinking_where_text_would_be_too_small
+  a_second_copy_is_turned_away
+  without_a_display_the_game_says_so
+  a_damaged_level_is_named_in_a_message_box
+  a_save_without_its_file_or_cut_short_keeps_its_records
+)
+
+# Named checks run alone, in the order given: check.sh a_signal_ends_the_game_cleanly.
+(($#)) && checks=("$@")
 passed=0 failed=0
-for check in \
-  a_player_dies_replays_quits_shops_and_finds_the_save_again \
-  the_game_rests_while_minimised_and_comes_back \
-  a_signal_ends_the_game_cleanly \
-  the_game_runs_without_a_sound_device \
-  f11_fills_the_screen_gives_the_window_back_and_the_choice_is_kept \
-  the_window_stops_shrinking_where_text_would_be_too_small \
-  a_second_copy_is_turned_away \
-  without_a_display_the_game_says_so \
-  a_damaged_level_is_named_in_a_message_box \
-  a_save_without_its_file_or_cut_short_keeps_its_records; do
+for check in "${checks[@]}"; do
   rm -rf "$RUN_FOLDER/data"
 
   # Not part of a condition, where bash would ignore set -e.
