@@ -7,10 +7,13 @@ if (args.Length > 0)
     return 2;
 }
 
-Exception? failure;
+Exception? failure = null;
+SaveTrouble? lostChanges = null;
+var hasDisplay = false;
+var wasSignalled = false;
 try
 {
-    failure = Play();
+    Play();
 }
 catch (Exception exception)
 {
@@ -19,30 +22,60 @@ catch (Exception exception)
     failure = exception;
 }
 
-if (failure is null)
+if (failure is null && lostChanges is null)
 {
     return 0;
 }
 
-// After the window has gone and the progress is saved: the box waits for the player. Without a display SDL shows
-// nothing and returns at once, so that nobody waits for an answer that cannot come.
-if (Environment.UserInteractive)
+// After the window has gone and the progress is saved, or has failed to be: the box waits for the player. Without a
+// display SDL shows nothing and returns at once, so that nobody waits for an answer that cannot come. A signal asks for
+// an exit now, which no box may hold up.
+if (Environment.UserInteractive && !wasSignalled)
 {
-    Sdl.ShowSimpleMessageBox(Sdl.ErrorBox, DesktopHost.FailureTitle, failure.Message, window: 0);
+    var lostText = lostChanges is null ? null : $"The last changes could not be saved: {lostChanges.Folder} cannot be written.";
+    if (failure is not null)
+    {
+        var title = failure is AlreadyRunningException ? DesktopHost.AlreadyRunningTitle : DesktopHost.FailureTitle;
+        var message = lostText is null ? failure.Message : $"{failure.Message}\n\n{lostText}";
+        Sdl.ShowSimpleMessageBox(Sdl.ErrorBox, title, message, window: 0);
+    }
+    else if (hasDisplay)
+    {
+        Sdl.ShowSimpleMessageBox(Sdl.WarningBox, DesktopHost.UnsavedTitle, lostText!, window: 0);
+    }
 }
 
 return 1;
 
-static Exception? Play()
+void Play()
 {
     using var signals = new QuitSignals();
-    var host = new DesktopHost();
+    try
+    {
+        var host = new DesktopHost();
 
-    // The run comes first, so that a second copy of the game is turned away before it shows a window.
-    using var run = new EngineRun(host);
-    VideoSystem.Start();
-    using var window = new GameWindow(host, run, signals);
-    App.Game.Start();
-    window.Run();
-    return run.Failure;
+        // The run comes first, so that a second copy of the game is turned away before it shows a window.
+        using var run = new EngineRun(host);
+
+        // The run tells of its last save as it ends, once the window has gone.
+        Preferences.TroubleFound += trouble =>
+        {
+            if (trouble.Kind == SaveTroubleKind.LastChangesLost)
+            {
+                lostChanges = trouble;
+            }
+        };
+
+        VideoSystem.Start();
+        hasDisplay = true;
+        using var window = new GameWindow(host, run, signals);
+        App.Game.Start();
+        window.Run();
+        failure = run.Failure;
+    }
+    finally
+    {
+        // Read once the run has ended; the signals are let go before any box, so that one can still end the game.
+        wasSignalled = signals.WasReceived;
+    }
 }

@@ -17,6 +17,7 @@ public static class Game
     public static void Start()
     {
         GameAssets.Register();
+        SaveNotices.Watch();
         Scene.Load(nameof(SplashScene)).OrFail().Forget();
     }
 

@@ -62,7 +62,7 @@ the_game_runs_without_a_sound_device() {
 
 a_second_copy_is_turned_away() {
   start_game
-  refuses_to_start 'already running' in_a_box
+  refuses_to_start 'already running' 'Tumblelight is already running'
   close_window
 }
 
@@ -70,14 +70,14 @@ without_a_display_the_game_says_so() {
   DISPLAY='' refuses_to_start 'needs a display to open its window on, and found none on this computer: .+'
 }
 
-# refuses_to_start REGEX [in_a_box]: another launch prints one line, matching that, and fails. Asked to, it answers the
-# message box; unasked, a box would hold the launch up until it timed out.
+# refuses_to_start REGEX [TITLE]: another launch prints one line, matching that, and fails. Given a title, it answers
+# the message box of that title; unasked, a box would hold the launch up until it timed out.
 refuses_to_start() {
   local said code=0 refusal
   XDG_DATA_HOME=$RUN_FOLDER/data timeout "$PATIENCE" "$GAME" >"$RUN_FOLDER/refusal.log" 2>&1 &
   refusal=$!
-  if [[ ${2:-} == in_a_box ]]; then
-    dismiss_message_box || return
+  if [[ -n ${2:-} ]]; then
+    dismiss_message_box "$2" || return
   fi
   wait "$refusal" || code=$?
   said=$(<"$RUN_FOLDER/refusal.log")
@@ -182,6 +182,43 @@ a_save_without_its_file_or_cut_short_keeps_its_records() {
   holds "$file" '\"Normal\":3' '\"music_enabled\":false'
 }
 
+# Mounts the data folder read-only for the game alone, which stops root too, where a folder's mode would not.
+a_save_that_cannot_be_written_is_told_on_screen_and_once_more_at_quit() {
+  local folder=$RUN_FOLDER/data/Tumblelight unshare=(unshare --mount)
+  ((EUID == 0)) || unshare+=(--map-root-user)
+  mkdir -p "$folder"
+  printf '%s\n' "$SAVE" >"$folder/preferences.json"
+  printf '#!/bin/sh\nexec %s sh -c %s sh "%s" "%s"\n' "${unshare[*]}" \
+    "'mount --bind \"\$1\" \"\$1\" && mount -o remount,bind,ro \"\$1\" && exec \"\$2\"'" "$folder" "$GAME" \
+    >"$RUN_FOLDER/read-only"
+  chmod +x "$RUN_FOLDER/read-only"
+
+  GAME=$RUN_FOLDER/read-only start_game
+  wait_for_log 'preferences.json cannot be written .*It will be tried again'
+  wait_for_log '^screen=menu_scene'
+  sleep 1
+  wait_for_picture cannot-be-written
+  local code=0
+  wmctrl -i -c "$game_window"
+  wait_until "the message box" find_message_box_titled 'Tumblelight could not save'
+  import -silent -window root "$RUN_FOLDER/last-changes-lost.png"
+  dismiss_message_box 'Tumblelight could not save'
+  wait_for_exit || code=$?
+  ((code == 1))
+  grep -q 'The last changes could not be saved' "$GAME_LOG"
+  holds "$folder/preferences.json" '\"coin\":4321'
+
+  # A signal asks for an exit now, which no box may hold up.
+  GAME=$RUN_FOLDER/read-only start_game
+  wait_for_log '^screen=menu_scene'
+  code=0
+  signal_game TERM || code=$?
+  ((code == 1))
+  grep -q 'The last changes could not be saved' "$GAME_LOG"
+}
+
+find_message_box_titled() { box_title=$1 find_message_box; }
+
 # holds FILE TEXT...: whether the file holds each of the texts.
 holds() {
   local text
@@ -202,6 +239,7 @@ checks=(
   without_a_display_the_game_says_so
   a_damaged_level_is_named_in_a_message_box
   a_save_without_its_file_or_cut_short_keeps_its_records
+  a_save_that_cannot_be_written_is_told_on_screen_and_once_more_at_quit
 )
 
 # Named checks run alone, in the order given: check.sh a_signal_ends_the_game_cleanly.

@@ -12,7 +12,7 @@ PATIENCE=${PATIENCE:-30}
 # The size of the private display, WIDTHxHEIGHT.
 SCREEN=${SCREEN:-2560x1440}
 
-# The title of the box in which the game says why it ended.
+# The title of the box in which the game says why it ended, unless a box is asked for by another.
 FAILURE_TITLE='Tumblelight cannot go on'
 
 # Installs those of the Debian packages used here that are missing.
@@ -138,12 +138,13 @@ signal_game() { kill "-$1" "$game_pid" && wait_for_exit; }
 # SDL names its message box in UTF-8 only, which xdotool does not search, and gives it no process id.
 find_message_box() {
   message_box=$(wmctrl -l |
-    awk -v title="$FAILURE_TITLE" 'substr($0, length($0) - length(title)) == " " title { print $1 }')
+    awk -v title="${box_title:-$FAILURE_TITLE}" 'substr($0, length($0) - length(title)) == " " title { print $1 }')
   [[ -n $message_box ]]
 }
 
-# dismiss_message_box: waits for the game's message box and answers it with the Return key, as a player would.
+# dismiss_message_box [TITLE]: waits for the game's message box and answers it with the Return key, as a player would.
 dismiss_message_box() {
+  box_title=${1:-}
   wait_until "the message box" find_message_box &&
     wmctrl -i -a "$message_box" && wait_until "the message box's focus" box_has_focus && xdotool key Return
 }

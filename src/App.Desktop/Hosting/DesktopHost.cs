@@ -12,6 +12,12 @@ internal sealed class DesktopHost : IHost
     /// <summary>The title of the message box that tells why the game ended.</summary>
     public const string FailureTitle = $"{Title} cannot go on";
 
+    /// <summary>The title of the message box that turns a second copy away, which is no fault.</summary>
+    public const string AlreadyRunningTitle = $"{Title} is already running";
+
+    /// <summary>The title of the message box that tells, after the window has closed, of changes that were lost.</summary>
+    public const string UnsavedTitle = $"{Title} could not save";
+
     private static readonly TimeSpan OpenerPatience = TimeSpan.FromSeconds(5);
 
     public string ContentFolder { get; } = Path.Combine(AppContext.BaseDirectory, "content");

@@ -1,5 +1,7 @@
+using System.Runtime.Versioning;
 using System.Security.Cryptography;
 using System.Text;
+using Microsoft.Win32.SafeHandles;
 
 namespace Tolvenmar.Engine;
 
@@ -9,23 +11,42 @@ internal static class FolderLock
     private const int LinuxWouldBlock = 11;
     private const int MacWouldBlock = 35;
     private const int WindowsSharingViolation = unchecked((int)0x80070020);
+    private const uint OwnerOnly = 0x1C0;
 
     /// <summary>
-    /// Gives the claim, made in the folder or, where that cannot be written, in the system's temporary folder under a
-    /// name made from the folder's path; null if neither can be written.
+    /// Gives the claim, made in the folder or, where that cannot be written, in a folder of the user's own under a
+    /// name made from the folder's path; null if neither can be had safely.
     /// </summary>
     public static IDisposable? Acquire(string folder)
     {
         var fullPath = Path.TrimEndingDirectorySeparator(Path.GetFullPath(folder));
         return Claim(folder, () => Path.Combine(Directory.CreateDirectory(fullPath).FullName, "running.lock"))
-            ?? Claim(folder, () => Path.Combine(Path.GetTempPath(), $"tolvenmar-{NameFor(fullPath)}.lock"));
+            ?? ClaimElsewhere(folder, $"tolvenmar-{NameFor(fullPath)}.lock");
     }
 
-    private static IDisposable? Claim(string folder, Func<string> lockPath)
+    /// <summary>What to warn of when <see cref="Acquire"/> gave no claim.</summary>
+    public static string WithoutClaim(string folder) =>
+        $"{folder} cannot be written, and this user has no folder of their own in which to mark it as in use: a " +
+        "second copy of the game over it would not be turned away.";
+
+    private static SafeFileHandle? Claim(string folder, Func<string> lockPath)
     {
         try
         {
-            return File.OpenHandle(lockPath(), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+            // A data folder that cannot be made fails here.
+            return Claim(folder, lockPath());
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            return null;
+        }
+    }
+
+    private static SafeFileHandle? Claim(string folder, string lockPath)
+    {
+        try
+        {
+            return File.OpenHandle(lockPath, FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
         }
         catch (IOException exception)
             when (exception.HResult is LinuxWouldBlock or MacWouldBlock or WindowsSharingViolation)
@@ -37,6 +58,77 @@ internal static class FolderLock
             return null;
         }
     }
+
+    private static SafeFileHandle? ClaimElsewhere(string folder, string name)
+    {
+        // Each user of Windows has a temporary folder of their own, which others cannot enter.
+        if (OperatingSystem.IsWindows())
+        {
+            return Claim(folder, Path.Combine(Path.GetTempPath(), name));
+        }
+
+        return FileStatus.CurrentUser is { } user && PrivateFolder(user) is { } privateFolder
+            ? ClaimOwnFile(folder, Path.Combine(privateFolder, name), user)
+            : null;
+    }
+
+    /// <summary>Claims a file only if it is this user's own and no link: one that another put there is refused.</summary>
+    private static SafeFileHandle? ClaimOwnFile(string folder, string path, uint user)
+    {
+        if (FileStatus.OfPath(path) is { } before && !IsOwnFile(before, user))
+        {
+            return null;
+        }
+
+        var handle = Claim(folder, path);
+        if (handle is null)
+        {
+            return null;
+        }
+
+        // The path may have changed between the look and the open; what was opened must be what the path names now.
+        if (FileStatus.Of(handle) is { } opened && IsOwnFile(opened, user) &&
+            FileStatus.OfPath(path) is { } now && now.IsSameFileAs(opened))
+        {
+            return handle;
+        }
+
+        handle.Dispose();
+        return null;
+    }
+
+    /// <summary>
+    /// Gives the user's runtime folder where it is one indeed, or else a folder made for the user alone in the
+    /// temporary folder; null if another user holds that name.
+    /// </summary>
+    [UnsupportedOSPlatform("windows")]
+    private static string? PrivateFolder(uint user)
+    {
+        if (Environment.GetEnvironmentVariable("XDG_RUNTIME_DIR") is { Length: > 0 } runtime &&
+            Path.IsPathRooted(runtime) && IsPrivate(runtime, user))
+        {
+            return runtime;
+        }
+
+        var own = Path.Combine(Path.GetTempPath(), $"tolvenmar-{user}");
+        try
+        {
+            _ = Directory.CreateDirectory(own, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            return null;
+        }
+
+        return IsPrivate(own, user) ? own : null;
+    }
+
+    /// <summary>Whether the path is a folder itself, not a link, that only the user may enter.</summary>
+    private static bool IsPrivate(string folder, uint user) =>
+        FileStatus.OfPath(Path.TrimEndingDirectorySeparator(folder)) is { IsDirectory: true } status &&
+        status.Owner == user && status.Permissions == OwnerOnly;
+
+    private static bool IsOwnFile(FileStatus status, uint user) => status.IsRegularFile && status.Owner == user;
 
     private static string NameFor(string fullPath) =>
         Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(fullPath)))[..16];

@@ -12,10 +12,14 @@ internal sealed class PreferenceStore(string folder) : IDisposable
 
     private readonly IDisposable? _lock = FolderLock.Acquire(folder);
     private readonly string _path = Path.Combine(folder, Preferences.FileName);
+    private readonly string _folder = Path.GetFullPath(folder);
     private readonly SortedDictionary<string, string> _texts = new(StringComparer.Ordinal);
-    private (string File, string KeepAs)? _damaged;
+    private readonly Dictionary<string, string> _keepDamagedAs = [];
+    private readonly List<SaveTrouble> _troubles = [];
+    private readonly List<Action<SaveTrouble>> _troubleHandlers = [];
     private bool _hasChanges;
     private bool _isFailing;
+    private bool _hasFailedBefore;
     private double _nextAttempt;
 
     private string SparePath => _path + ".bak";
@@ -33,6 +37,11 @@ internal sealed class PreferenceStore(string folder) : IDisposable
 
     public void Load()
     {
+        if (_lock is null)
+        {
+            Log.Warning(FolderLock.WithoutClaim(folder));
+        }
+
         AtomicFile.RemoveLeftover(_path);
         AtomicFile.RemoveLeftover(SparePath);
         var source = _path;
@@ -77,6 +86,13 @@ internal sealed class PreferenceStore(string folder) : IDisposable
             }
 
             _isFailing = true;
+
+            // Once a run: a disk that comes and goes would otherwise tell the player again and again.
+            if (!_hasFailedBefore)
+            {
+                _hasFailedBefore = true;
+                Report(new SaveTrouble(SaveTroubleKind.CannotWrite, _folder, []));
+            }
         }
     }
 
@@ -86,33 +102,74 @@ internal sealed class PreferenceStore(string folder) : IDisposable
         if (_hasChanges && Write() is not null && Write() is { } failure)
         {
             Log.Error($"The last changes could not be saved: {_path} cannot be written ({failure.Message}).");
+            Report(new SaveTrouble(SaveTroubleKind.LastChangesLost, _folder, []));
         }
     }
 
+    /// <summary>Tells <paramref name="handler"/> of every trouble from now on, and at once of those met so far.</summary>
+    public void AddTroubleHandler(Action<SaveTrouble> handler)
+    {
+        _troubleHandlers.Add(handler);
+        _troubles.ForEach(handler);
+    }
+
+    public void RemoveTroubleHandler(Action<SaveTrouble> handler) => _troubleHandlers.Remove(handler);
+
     public void Dispose() => _lock?.Dispose();
+
+    private void Report(SaveTrouble trouble)
+    {
+        _troubles.Add(trouble);
+        foreach (var handler in _troubleHandlers.ToArray())
+        {
+            handler(trouble);
+        }
+    }
 
     /// <summary>Keeps what could be read of a damaged file, and the file itself, which the next save puts aside.</summary>
     private void SetAside(string damagedFile, string damage)
     {
         var kept = _texts.Count;
+        var keepAs = KeepAside(damagedFile);
 
         // What could be read of the damaged file is at least as new as the spare, which only fills the gaps.
         var spare = new Dictionary<string, string>();
-        var hasSpare = damagedFile != SparePath && PreferenceReader.Read(SparePath, spare) is null;
+        string? spareDamage = null;
+        var hasSpare = damagedFile != SparePath && (spareDamage = PreferenceReader.Read(SparePath, spare)) is null;
         foreach (var (key, text) in spare)
         {
             _texts.TryAdd(key, text);
         }
 
-        var keepAs = Enumerable.Range(1, int.MaxValue)
-            .Select(number => $"{_path}.unreadable-{number}")
-            .First(candidate => !Path.Exists(candidate));
-        _damaged = (damagedFile, keepAs);
         var records = kept == 1 ? "1 whole record" : $"{kept.ToString(CultureInfo.InvariantCulture)} whole records";
         Log.Error(
             $"{damagedFile} cannot be read ({damage}). It is kept as {Path.GetFileName(keepAs)}, which gives {records}; " +
             (hasSpare ? "the last good copy gives the rest." : "there is no good copy to give the rest."));
+
+        // A spare that is there but damaged too may still hold what the player would want back.
+        if (spareDamage is not null && File.Exists(SparePath))
+        {
+            Log.Error(
+                $"{SparePath} cannot be read either ({spareDamage}). It is kept as {Path.GetFileName(KeepAside(SparePath))}.");
+        }
+
+        if (!hasSpare)
+        {
+            var keptFiles = _keepDamagedAs.Values.Select(Path.GetFileName).Order(StringComparer.Ordinal).ToArray();
+            Report(new SaveTrouble(SaveTroubleKind.Unreadable, _folder, keptFiles!, _texts.Count));
+        }
+
         _hasChanges = true;
+    }
+
+    /// <summary>Chooses the name under which the next save keeps a damaged file, one that no earlier damage has taken.</summary>
+    private string KeepAside(string damagedFile)
+    {
+        var keepAs = Enumerable.Range(1, int.MaxValue)
+            .Select(number => $"{damagedFile}.unreadable-{number}")
+            .First(candidate => !Path.Exists(candidate));
+        _keepDamagedAs[damagedFile] = keepAs;
+        return keepAs;
     }
 
     /// <summary>Writes the file and its spare, and gives what stopped it, if anything.</summary>
@@ -123,12 +180,9 @@ internal sealed class PreferenceStore(string folder) : IDisposable
             var json = ToJson();
             foreach (var file in (string[])[_path, SparePath])
             {
-                var keepOldAs = _damaged?.File == file ? _damaged.Value.KeepAs : null;
+                var keepOldAs = _keepDamagedAs.GetValueOrDefault(file);
                 AtomicFile.Write(file, json, keepOldAs);
-                if (keepOldAs is not null)
-                {
-                    _damaged = null;
-                }
+                _keepDamagedAs.Remove(file);
             }
 
             _hasChanges = false;

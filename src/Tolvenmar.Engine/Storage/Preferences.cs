@@ -10,4 +10,14 @@ public static class Preferences
     public static string? Get(string key) => EngineRun.Current.Preferences.Get(key);
 
     public static void Set(string key, string text) => EngineRun.Current.Preferences.Set(key, text);
+
+    /// <summary>
+    /// Raised on trouble with the save that the player should hear of; a handler added late hears at once of the
+    /// trouble met before, such as a file that could not be read at start.
+    /// </summary>
+    public static event Action<SaveTrouble> TroubleFound
+    {
+        add => EngineRun.Current.Preferences.AddTroubleHandler(value);
+        remove => EngineRun.Current.Preferences.RemoveTroubleHandler(value);
+    }
 }

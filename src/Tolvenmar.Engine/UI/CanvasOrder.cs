@@ -5,6 +5,7 @@ public static class CanvasOrder
 {
     public const int Backdrop = -100;
     public const int Screen = 100;
+    public const int Notice = 150;
     public const int BannerAd = 200;
     public const int Fade = 300;
     public const int Block = 400;

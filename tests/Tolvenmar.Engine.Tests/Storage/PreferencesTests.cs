@@ -164,4 +164,71 @@ public sealed class PreferencesTests : IDisposable
         Assert.Contains(SavePath, error);
         Assert.Equal("old", Preferences.Get("coins"));
     }
+
+    [Fact]
+    public void Failing_writes_are_told_once_with_the_folder_and_again_when_the_last_one_at_quit_fails()
+    {
+        var troubles = new List<SaveTrouble>();
+        Preferences.TroubleFound += troubles.Add;
+        var obstacle = Directory.CreateDirectory(SavePath + ".tmp");
+
+        foreach (var coins in (string[])["1", "2"])
+        {
+            Preferences.Set("coins", coins);
+            _host.Run(3);
+        }
+
+        // A disk that works again for a while and then fails anew is not told of twice.
+        obstacle.Delete();
+        _host.Run(2);
+        obstacle.Create();
+        Preferences.Set("coins", "3");
+        _host.Run(3);
+        Assert.Equal([(SaveTroubleKind.CannotWrite, _host.DataFolder)], troubles.Select(t => (t.Kind, t.Folder)));
+
+        _host.Reboot();
+        Assert.Equal(SaveTroubleKind.LastChangesLost, troubles[^1].Kind);
+        Assert.Equal(2, troubles.Count);
+    }
+
+    [Fact]
+    public void A_damaged_file_and_a_damaged_spare_are_both_kept_aside_and_told_of_by_name()
+    {
+        Preferences.Set("coins", "100");
+        _host.Reboot(whileOff: () =>
+        {
+            File.WriteAllText(SavePath, "main");
+            File.WriteAllText(SavePath + ".bak", "spare");
+        });
+
+        // Told to a handler added after the start, as a game adds its own.
+        var trouble = Assert.Single(TroublesSoFar());
+        Assert.Equal((SaveTroubleKind.Unreadable, _host.DataFolder, 0), (trouble.Kind, trouble.Folder, trouble.RecordsRead));
+        Assert.Equal(["preferences.json.bak.unreadable-1", "preferences.json.unreadable-1"], trouble.KeptFiles);
+        Assert.Equal(2, _host.Errors.Count());
+
+        Preferences.Set("coins", "5");
+        _host.Reboot();
+        Assert.Equal("main", File.ReadAllText(SavePath + ".unreadable-1"));
+        Assert.Equal("spare", File.ReadAllText(SavePath + ".bak.unreadable-1"));
+        Assert.Equal("5", Preferences.Get("coins"));
+        Assert.Empty(TroublesSoFar());
+    }
+
+    [Fact]
+    public void A_damaged_file_with_a_good_spare_is_not_trouble_for_the_player()
+    {
+        Preferences.Set("coins", "100");
+        _host.Reboot(whileOff: () => File.WriteAllText(SavePath, "main"));
+
+        Assert.Empty(TroublesSoFar());
+        Assert.Equal("100", Preferences.Get("coins"));
+    }
+
+    private static List<SaveTrouble> TroublesSoFar()
+    {
+        var troubles = new List<SaveTrouble>();
+        Preferences.TroubleFound += troubles.Add;
+        return troubles;
+    }
 }
