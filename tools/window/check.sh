@@ -138,6 +138,21 @@ a_damaged_level_is_named_in_a_message_box() {
   ((code == 1))
 }
 
+a_damaged_item_file_is_named_in_a_message_box() {
+  local copy=$RUN_FOLDER/damaged
+  rm -rf "$copy" && cp -r "$(dirname "$GAME")" "$copy"
+  # Two gains of coins that together are more than a balance can hold.
+  perl -0pi -e 's/"id": "free_coin",\n    "gains": \K\[[^]]*\]/[{ "item": "coin", "amount": 2000000000 }, { "item": "coin", "amount": 2000000000 }]/' \
+    "$copy/content/config/items.json"
+  GAME=$copy/$(basename "$GAME") launch_game
+  wait_for_log '^config/items\.json: the gains of the item free_coin add up to more than 2147483647$'
+  has_no_errors
+  dismiss_message_box
+  local code=0
+  wait_for_exit || code=$?
+  ((code == 1))
+}
+
 # The processor time that the game takes in half a second, in hundredths of a second.
 load() {
   local ticks='{ print $14 + $15 }' before
@@ -238,6 +253,7 @@ checks=(
   a_second_copy_is_turned_away
   without_a_display_the_game_says_so
   a_damaged_level_is_named_in_a_message_box
+  a_damaged_item_file_is_named_in_a_message_box
   a_save_without_its_file_or_cut_short_keeps_its_records
   a_save_that_cannot_be_written_is_told_on_screen_and_once_more_at_quit
 )

@@ -58,6 +58,12 @@ close_display() {
 
 # Launches the game with a new log and the save of the launch before, and waits for its window to have the focus.
 start_game() {
+  launch_game
+  wait_until "the game's window" find_window && restore_window
+}
+
+# Launches the game as start_game does, without waiting for a window that it may close at once.
+launch_game() {
   abandon_game
   : >"$GAME_LOG"
   log_lines_seen=0
@@ -65,7 +71,6 @@ start_game() {
   XDG_DATA_HOME=$RUN_FOLDER/data ALSOFT_DRIVERS=${ALSOFT_DRIVERS:-null} \
     env --default-signal=INT "$GAME" </dev/null >>"$GAME_LOG" 2>&1 &
   game_pid=$!
-  wait_until "the game's window" find_window && restore_window
 }
 
 find_window() {

@@ -18,7 +18,9 @@ public interface IStoreManager : IObserverManager<StoreManagerObserver>
     IReadOnlyList<IItemBundle> GetAllCosts(string id);
 
     /// <summary>Pays for the units and adds what they bring, or refuses and changes nothing.</summary>
-    /// <exception cref="ArgumentOutOfRangeException"><paramref name="amount"/> is 0 or less.</exception>
+    /// <exception cref="ArgumentOutOfRangeException">
+    /// <paramref name="amount"/> is 0 or less, or more than 1 of an upgrade, whose levels are bought one at a time.
+    /// </exception>
     PurchaseResult Purchase(string id, int amount);
 
     /// <summary>Tells what buying one unit would answer.</summary>

@@ -57,6 +57,13 @@ public sealed class StoreManager : ObserverManager<StoreManagerObserver>, IStore
     public PurchaseResult Purchase(string id, int amount)
     {
         ArgumentOutOfRangeException.ThrowIfNegativeOrZero(amount);
+        if (amount > 1 && GetItem(id) is IUpgradeItem)
+        {
+            // Its price is that of the next level only, which would be charged for every level bought.
+            throw new ArgumentOutOfRangeException(
+                nameof(amount), amount, $"The levels of {id} are bought one at a time, each at its own price");
+        }
+
         var result = CanPurchase(id, amount, out var costs, out var gains);
         if (!result.Ok)
         {
@@ -104,7 +111,7 @@ public sealed class StoreManager : ObserverManager<StoreManagerObserver>, IStore
         }
 
         // At its top level an upgrade has no price left, which must not make a further level free.
-        if (item is IUpgradeItem upgrade && (long)upgrade.Level + amount > upgrade.MaxLevel)
+        if (item is IUpgradeItem upgrade && upgrade.Level >= upgrade.MaxLevel)
         {
             return PurchaseResult.Refusal("Item has maxed level");
         }

@@ -17,35 +17,27 @@ public sealed class LinkOpenerTests
             return;
         }
 
+        // An opener of the test's own, so that nothing else in the process finds its programs elsewhere.
         using var folder = new TempFolder();
+        var program = folder.Prepare("xdg-open");
         if (opener is not null)
         {
-            var script = folder.Prepare("xdg-open");
-            File.WriteAllText(script, $"#!/bin/sh\n{opener}\n");
-            File.SetUnixFileMode(script, UnixFileMode.UserRead | UnixFileMode.UserExecute);
+            File.WriteAllText(program, $"#!/bin/sh\n{opener}\n");
+            File.SetUnixFileMode(program, UnixFileMode.UserRead | UnixFileMode.UserExecute);
         }
 
-        var path = Environment.GetEnvironmentVariable("PATH");
-        Environment.SetEnvironmentVariable("PATH", folder.FullName);
-        try
+        using var headless = new HeadlessHost();
+        var opening = new LinkOpener(program).Open(Mail);
+
+        // The answer comes back in a frame, and the opener takes real time.
+        for (var deadline = DateTime.UtcNow.AddSeconds(10); !opening.IsCompleted && DateTime.UtcNow < deadline;)
         {
-            using var headless = new HeadlessHost();
-            var opening = new DesktopHost().OpenLink(Mail);
-
-            // The answer comes back in a frame, and the opener takes real time.
-            for (var deadline = DateTime.UtcNow.AddSeconds(10); !opening.IsCompleted && DateTime.UtcNow < deadline;)
-            {
-                headless.Step();
-                Thread.Sleep(5);
-            }
-
-            Assert.True(opening.IsCompleted);
-            Assert.Equal(isOpened, headless.Await(opening));
-            Assert.Equal(!isOpened, headless.Lines.Any(line => line.Level == LogLevel.Warning));
+            headless.Step();
+            Thread.Sleep(5);
         }
-        finally
-        {
-            Environment.SetEnvironmentVariable("PATH", path);
-        }
+
+        Assert.True(opening.IsCompleted);
+        Assert.Equal(isOpened, headless.Await(opening));
+        Assert.Equal(!isOpened, headless.Lines.Any(line => line.Level == LogLevel.Warning));
     }
 }

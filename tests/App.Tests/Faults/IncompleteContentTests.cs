@@ -33,6 +33,32 @@ public sealed class IncompleteContentTests
         "the gains of the item ad_coin_menu lead round in a loop")]
     [InlineData(
         "config/items.json",
+        "\"id\": \"free_coin\",\n    \"gains\": [{ \"item\": \"coin\", \"amount\": 200 }]",
+        "\"id\": \"free_coin\",\n    \"gains\": "
+            + "[{ \"item\": \"coin\", \"amount\": 2000000000 }, { \"item\": \"coin\", \"amount\": 2000000000 }]",
+        "the gains of the item free_coin add up to more than 2147483647")]
+    [InlineData(
+        "config/items.json",
+        "\"gains\": [{ \"item\": \"coin\", \"amount\": 150 }]",
+        "\"gains\": [{ \"item\": \"free_coin\", \"amount\": 20000000 }]",
+        "the gains of the item ad_coin_menu add up to more than 2147483647")]
+    [InlineData(
+        "config/items.json",
+        "\"cost\": { \"item\": \"coin\", \"amount\": 600 }",
+        "\"cost\": { \"item\": \"revive_cost\", \"amount\": 50000000 }",
+        "the costs of the item skin_red add up to more than 2147483647")]
+    [InlineData(
+        "config/items.json",
+        "\"costs\": [{ \"item\": \"coin\", \"amount\": 50 }]",
+        "\"costs\": [{ \"item\": \"coin\", \"amount\": 300000000 }]",
+        "the costs of the item revive_cost, 300000000, times 10 come to more than 2147483647")]
+    [InlineData(
+        "config/items.json",
+        "\"gains\": [{ \"item\": \"coin\", \"amount\": 100 }]\n  },\n\n",
+        "\"gains\": [{ \"item\": \"coin\", \"amount\": 300000000 }]\n  },\n\n",
+        "the gains of the item complete_level, 300000000, times 8 come to more than 2147483647")]
+    [InlineData(
+        "config/items.json",
         "\"cost\": { \"item\": \"coin\", \"amount\": 600 }",
         $"\"cost\": {{ \"item\": {Gem}, \"amount\": 600 }}",
         "the item skin_red costs gem, which is not an item of the store")]

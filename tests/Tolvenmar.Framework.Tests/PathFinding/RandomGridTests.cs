@@ -75,7 +75,9 @@ public sealed class RandomGridTests
 
             var cells = matrix.Cells().ToArray();
             var source = new Vector2(random.Next(matrix.Width * 2 - 1), random.Next(matrix.Height * 2 - 1)) / 2;
-            var destinations = Enumerable.Range(0, random.Next(1, 4)).Select(_ => cells[random.Next(cells.Length)]);
+            // Drawn once, so that every finder is held to the same destinations.
+            Vector2Int[] destinations =
+                [.. Enumerable.Range(0, random.Next(1, 4)).Select(_ => cells[random.Next(cells.Length)])];
             var offset = random.Next(3) * 0.2f;
             var seeds = PathUtils.FindFourWayPositions(source).Select(seedCell => (Vector2)seedCell.Position).ToArray();
             (string Name, IPathFinder Finder)[] finders =
@@ -86,7 +88,7 @@ public sealed class RandomGridTests
             ];
             foreach (var (name, finder) in finders)
             {
-                foreach (var path in finder.Find(source, [.. destinations]).OfType<Vector2[]>())
+                foreach (var path in finder.Find(source, destinations).OfType<Vector2[]>())
                 {
                     foreach (var (i, (from, to)) in Legs(path).Index())
                     {

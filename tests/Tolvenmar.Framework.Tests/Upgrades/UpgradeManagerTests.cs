@@ -1,3 +1,5 @@
+using Tolvenmar.Engine;
+
 namespace Tolvenmar.Framework.Tests;
 
 public sealed class UpgradeManagerTests : IDisposable
@@ -26,6 +28,23 @@ public sealed class UpgradeManagerTests : IDisposable
         _economy.Reboot();
         Assert.Equal((2, 2), (Upgrades.GetLevel("magnet"), _economy.Store.GetBalance("magnet_upgrade")));
         Assert.Equal(0, _economy.Store.GetBalance("coin"));
+    }
+
+    [Fact]
+    public void The_store_sells_an_upgrade_one_level_at_a_time_and_refuses_more_without_a_change()
+    {
+        _economy.Store.SetBalance("coin", 1000);
+        var saved = Preferences.Get("store_manager");
+        _economy.Analytics.Calls.Clear();
+
+        Assert.Throws<ArgumentOutOfRangeException>(() => _economy.Store.Purchase("magnet_upgrade", 2));
+        Assert.Equal((0, 1000), (Upgrades.GetLevel("magnet"), _economy.Store.GetBalance("coin")));
+        Assert.Equal(saved, Preferences.Get("store_manager"));
+        Assert.Empty(_economy.Analytics.Calls);
+
+        Assert.Equal(PurchaseResult.Success, _economy.Store.Purchase("magnet_upgrade", 1));
+        Assert.Equal(PurchaseResult.Success, _economy.Store.Purchase("magnet_upgrade"));
+        Assert.Equal((2, 650), (Upgrades.GetLevel("magnet"), _economy.Store.GetBalance("coin")));
     }
 
     [Fact]

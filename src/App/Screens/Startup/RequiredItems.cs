@@ -1,5 +1,6 @@
 using Tolvenmar;
 using Tolvenmar.Engine;
+using static System.FormattableString;
 using static App.SettingChecks;
 
 namespace App;
@@ -8,6 +9,9 @@ namespace App;
 internal static class RequiredItems
 {
     private const string File = "items.json";
+
+    // What a level cleared with fewer than two revives pays, in rewards.
+    private const int CleanRunBonus = 2;
 
     /// <exception cref="ContentException">The store could not be built from the catalogue.</exception>
     public static void VerifyCatalogue(IServiceLocatorConfig config)
@@ -54,12 +58,20 @@ internal static class RequiredItems
 
         foreach (var id in ItemIds.All)
         {
-            RequireFinite(id, "costs", () => store.GetAllCosts(id));
-            RequireFinite(id, "gains", () => store.GetAllGains(id));
+            RequireExpansion(id, "costs", () => store.GetAllCosts(id));
+            RequireExpansion(id, "gains", () => store.GetAllGains(id));
         }
 
         var hasCoins = store.GetGains(ItemIds.FreeCoin).Any(gain => gain.Id == ItemIds.Coin);
         Require(hasCoins, File, $"the game needs the item {ItemIds.FreeCoin} to gain {ItemIds.Coin}");
+
+        // The level screens multiply these: each revive of an attempt costs more than the one before, and a level
+        // cleared with few revives pays double, which a rewarded ad multiplies again.
+        var reviveCost = store.GetCosts(ItemIds.ReviveCost).FirstAmount();
+        RequireRoom(ItemIds.ReviveCost, "costs", reviveCost, Constant.MAX_TIME_REVIVE);
+        var reward = store.GetGains(ItemIds.CompleteLevel).FirstAmount();
+        RequireRoom(ItemIds.CompleteLevel, "gains", reward, CleanRunBonus * GachaLayer.Multipliers.Max());
+
         foreach (var id in ItemIds.Skins)
         {
             var skin = inventory.GetItem(id)
@@ -85,8 +97,8 @@ internal static class RequiredItems
         Require(hasSkin, File, $"the game needs a default item of the category \"{ItemIds.SkinCategory}\"");
     }
 
-    // An expansion that loops ends in an error only when some screen asks for it.
-    private static void RequireFinite(string id, string what, Func<IReadOnlyList<IItemBundle>> expand)
+    // An expansion that loops or overflows ends in an error only when some screen asks for it.
+    private static void RequireExpansion(string id, string what, Func<IReadOnlyList<IItemBundle>> expand)
     {
         try
         {
@@ -96,5 +108,14 @@ internal static class RequiredItems
         {
             throw Fault(File, $"the {what} of the item {id} lead round in a loop: {exception.Message}", exception);
         }
+        catch (OverflowException exception)
+        {
+            throw Fault(File, Invariant($"the {what} of the item {id} add up to more than {int.MaxValue}"), exception);
+        }
     }
+
+    private static void RequireRoom(string id, string what, int amount, int factor) => Require(
+        Math.Abs((long)amount * factor) <= int.MaxValue,
+        File,
+        Invariant($"the {what} of the item {id}, {amount}, times {factor} come to more than {int.MaxValue}"));
 }
