@@ -23,7 +23,7 @@ internal static class LevelDialogTemplates
         var play = panel.AddCaptionButton("Continue", Tone.Jade, "Continue", "icons/play", textSize: 60)
             .At(Anchor.Bottom, 0, 322).Sized(620, 144).OnClick(dialog.OnContinueButtonPressed);
 
-        // Both keys go back to the run: Quit, the other way out, is one that no one takes by mistake.
+        // Escape too goes back to the run: a key held out of habit must not throw the run away, as Quit would.
         frame.Back(frame.Main(play));
         panel.AddCaptionButton("Quit", Tone.Night, "Quit", "icons/home", textSize: 42)
             .At(Anchor.Bottom, -160, 172).Sized(300, 116).OnClick(dialog.OnQuitButtonPressed);
