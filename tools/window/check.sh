@@ -12,7 +12,6 @@ a_player_dies_replays_quits_shops_and_finds_the_save_again() {
   wait_for_picture failed
   click_until $FAILED_REPLAY '^\[conv_play_start_0\].*attempt_count=2'
 
-  # The pause button answers only once the key has taken the tap-to-start layer away.
   wait_until "the pause dialog" start_by_key_and_pause
   click_until $PAUSE_QUIT '^screen=menu_scene'
   wait_for_picture menu
@@ -32,9 +31,55 @@ a_player_dies_replays_quits_shops_and_finds_the_save_again() {
   has_no_errors
 }
 
+# Taps to start by key, once the level has faded in: the fade, like a dialog, keeps keys from what lies beneath.
+start_by_key() { wait_for_log '^\[conv_play_start_0\]' && sleep 1 && press Up; }
+
 start_by_key_and_pause() { press Up && sleep 0.2 && click $PAUSE && sleep 0.3 && advance_log '^screen=pause_dialog'; }
 
 has_no_errors() { ! grep -E 'Exception|cannot be' "$GAME_LOG"; }
+
+pause_over_tap_to_start_opens_the_pause_dialog_and_the_run_waits() {
+  start_game
+  wait_for_log '^\[conv_play_start_0\]'
+  click_until $PAUSE '^screen=pause_dialog'
+  wait_for_picture paused-over-tap-to-start
+  click_until $PAUSE_CONTINUE '^screen=level_scene'
+
+  # Unheld, the lantern would meet the first wall of the first level within two seconds.
+  sleep 4
+  ! advance_log '^\[track_play\] \[result=die\]'
+  wait_for_picture still-waiting-for-the-tap
+  press Up
+  wait_for_log '^\[track_play\] \[result=die\]'
+  close_window
+  has_no_errors
+}
+
+escape_pauses_a_run_and_escape_again_goes_back_to_it() {
+  start_game
+  start_by_key
+  press Escape
+  wait_for_log '^screen=pause_dialog'
+  sleep 4
+  ! advance_log '^\[track_play\] \[result=die\]'
+  wait_for_picture paused-by-escape
+  press Escape
+  wait_for_log '^screen=level_scene'
+  wait_for_log '^\[track_play\] \[result=die\]'
+  close_window
+  has_no_errors
+}
+
+enter_on_the_failed_dialog_starts_the_next_attempt() {
+  start_game
+  start_by_key
+  wait_for_log '^screen=level_failed_dialog'
+  wait_for_picture failed-before-enter
+  press Return
+  wait_for_log '^\[conv_play_start_0\].*attempt_count=2'
+  close_window
+  has_no_errors
+}
 
 the_game_rests_while_minimised_and_comes_back() {
   start_game
@@ -245,6 +290,9 @@ holds() {
 install_window_tools && open_display || exit
 checks=(
   a_player_dies_replays_quits_shops_and_finds_the_save_again
+  pause_over_tap_to_start_opens_the_pause_dialog_and_the_run_waits
+  escape_pauses_a_run_and_escape_again_goes_back_to_it
+  enter_on_the_failed_dialog_starts_the_next_attempt
   the_game_rests_while_minimised_and_comes_back
   a_signal_ends_the_game_cleanly
   the_game_runs_without_a_sound_device

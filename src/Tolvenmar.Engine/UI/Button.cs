@@ -25,12 +25,16 @@ public sealed class Button : Widget, IPointerHandler
 
     internal Color Tint => Shown.Tint;
 
+    /// <summary>How many of its <see cref="KeyShortcut"/>s hold it down.</summary>
+    internal int KeysHolding { get; set; }
+
     private Look Shown => Look.Lerp(_from, _to, Ease.OutQuad.Evaluate(_progress));
 
     private Look Wanted => Style switch
     {
         null => Look.Idle,
         _ when !IsInteractable => new Look(1, Style.DisabledTint),
+        _ when KeysHolding > 0 => new Look(Style.PressedScale, Style.PressedTint),
         _ when _pointersOver == 0 => Look.Idle,
         _ when _pressedBy is null || _isReleased => new Look(Style.HoverScale, Color.White),
         _ => new Look(Style.PressedScale, Style.PressedTint),
@@ -54,6 +58,15 @@ public sealed class Button : Widget, IPointerHandler
     void IPointerHandler.OnPointerClick(PointerEvent pointerEvent)
     {
         if (pointerEvent.Id == _pressedBy && IsInteractable)
+        {
+            Clicked?.Invoke();
+        }
+    }
+
+    /// <summary>Clicks it as a pointer would, if it runs and can be clicked.</summary>
+    public void Click()
+    {
+        if (IsRunning && IsInteractable)
         {
             Clicked?.Invoke();
         }

@@ -28,7 +28,7 @@ public static class HeadlessUi
     [
         .. Scene.Objects
             .Where(item => item.Find<Button>() is { IsInteractable: true } || item.Find<TextField>() is not null)
-            .Where(item => item.IsActiveInHierarchy && IsReachable(item)),
+            .Where(item => item.IsActiveInHierarchy && InputRouter.IsReachable(item)),
     ];
 
     /// <summary>Clicks the centre of the object at <paramref name="path"/>; covered namesakes do not count.</summary>
@@ -36,7 +36,7 @@ public static class HeadlessUi
     public static void Click(this HeadlessHost host, string path)
     {
         var candidates = Matching(path);
-        var reachable = candidates.FindAll(IsReachable);
+        var reachable = candidates.FindAll(InputRouter.IsReachable);
         host.Click(Only(reachable.Count > 0 ? reachable : candidates, path));
     }
 
@@ -44,7 +44,7 @@ public static class HeadlessUi
     /// <exception cref="InvalidOperationException">A player could not click it.</exception>
     public static void Click(this HeadlessHost host, SceneObject target)
     {
-        if (!IsReachable(target))
+        if (!InputRouter.IsReachable(target))
         {
             var hit = InputRouter.HitTest(CenterOf(target));
             throw new InvalidOperationException(hit is null || !IsOnScreen(target)
@@ -59,9 +59,6 @@ public static class HeadlessUi
 
     private static bool IsOnScreen(SceneObject target) =>
         Rect.FromCorners(Vector2.Zero, Screen.Size).Contains(CenterOf(target));
-
-    private static bool IsReachable(SceneObject target) =>
-        IsOnScreen(target) && InputRouter.HitTest(CenterOf(target))?.Transform.IsWithin(target.Transform) == true;
 
     private static string PathOf(SceneObject item) =>
         item.Transform.Parent is { } parent ? $"{PathOf(parent.SceneObject)}/{item.Name}" : item.Name;

@@ -161,7 +161,9 @@ internal sealed class LevelScene(Canvas canvas, LevelView levelView, LevelHud hu
         var dialog = _dialogManager.CreateDialog<PauseDialog>();
         dialog.Attempts = _attemptCount;
         var result = await dialog.Ask();
-        levelView.IsPaused = false;
+
+        // A pause over the call to start goes back to it, and the level waits on for the tap.
+        levelView.IsPaused = hud.TapToStartLayer.IsActive;
         if (result == DialogResult.Continue)
         {
             return;

@@ -20,8 +20,11 @@ internal static class LevelDialogTemplates
         var dialog = frame.Holding(new PauseDialog(panel, attempts, music, sound));
         music.Button.OnClick(dialog.OnMusicButtonPressed);
         sound.Button.OnClick(dialog.OnSoundButtonPressed);
-        panel.AddCaptionButton("Continue", Tone.Jade, "Continue", "icons/play", textSize: 60)
+        var play = panel.AddCaptionButton("Continue", Tone.Jade, "Continue", "icons/play", textSize: 60)
             .At(Anchor.Bottom, 0, 322).Sized(620, 144).OnClick(dialog.OnContinueButtonPressed);
+
+        // Escape too goes back to the run: a key held out of habit must not throw the run away, as Quit would.
+        frame.Back(frame.Main(play));
         panel.AddCaptionButton("Quit", Tone.Night, "Quit", "icons/home", textSize: 42)
             .At(Anchor.Bottom, -160, 172).Sized(300, 116).OnClick(dialog.OnQuitButtonPressed);
         panel.AddCaptionButton("Replay", Tone.Night, "Replay", "icons/replay", textSize: 42)
@@ -43,7 +46,7 @@ internal static class LevelDialogTemplates
 
         var dialog = frame.Holding(new ReviveDialog(panel, countdown, buy.Caption()));
         buy.OnClick(dialog.OnBuyButtonPressed);
-        panel.AddCaptionButton("WatchAd", Tone.Jade, "FREE", "icons/video", textSize: 56)
+        frame.Main(panel.AddCaptionButton("WatchAd", Tone.Jade, "FREE", "icons/video", textSize: 56))
             .At(Anchor.Bottom, 180, 282).Sized(336, 140).OnClick(dialog.OnWatchAdsButtonPressed);
         panel.AddCaptionButton("Replay", Tone.Night, "Replay", "icons/replay", textSize: 42)
             .At(Anchor.Bottom, 0, 142).Sized(320, 112).OnClick(dialog.OnReplayButtonPressed);
@@ -76,9 +79,9 @@ internal static class LevelDialogTemplates
                 DazedLooks = [.. looks],
             });
         offer.OnClick(dialog.OnWatchAdsButtonPressed);
-        panel.AddCaptionButton("EndLevel", Tone.Night, "Menu", "icons/home")
+        frame.Back(panel.AddCaptionButton("EndLevel", Tone.Night, "Menu", "icons/home"))
             .At(Anchor.Bottom, -186, 156).Sized(348, 132).OnClick(dialog.OnEndLevelButtonPressed);
-        panel.AddCaptionButton("Replay", Tone.Jade, "Replay", "icons/replay")
+        frame.Main(panel.AddCaptionButton("Replay", Tone.Jade, "Replay", "icons/replay"))
             .At(Anchor.Bottom, 186, 156).Sized(348, 132).OnClick(dialog.OnReplayButtonPressed);
         frame.AddGoldBar();
         return dialog;
@@ -106,9 +109,9 @@ internal static class LevelDialogTemplates
 
         var dialog = frame.Holding(new LevelCompleteDialog(panel, stars, reward, gacha, watchAd.Caption()));
         watchAd.OnClick(dialog.OnWatchAdsButtonPressed);
-        panel.AddRoundButton("Home", Tone.Night, "icons/home")
+        frame.Back(panel.AddRoundButton("Home", Tone.Night, "icons/home"))
             .At(Anchor.Bottom, -360, 172).Sized(134).OnClick(dialog.OnHomeButtonPressed);
-        panel.AddCaptionButton("NextLevel", Tone.Jade, "Next", "icons/next")
+        frame.Main(panel.AddCaptionButton("NextLevel", Tone.Jade, "Next", "icons/next"))
             .At(Anchor.Bottom, 280, 172).Sized(290, 136).OnClick(dialog.OnNextLevelButtonPressed);
         frame.AddGoldBar();
         return dialog;

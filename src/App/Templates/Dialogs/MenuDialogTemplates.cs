@@ -36,7 +36,7 @@ internal static class MenuDialogTemplates
             star.With(new Button()).OnClick(() => dialog.OnStarButtonPressed(index + 1));
         }
 
-        panel.AddCaptionButton("Rate", Tone.Jade, "Rate")
+        frame.Main(panel.AddCaptionButton("Rate", Tone.Jade, "Rate"))
             .At(Anchor.Bottom, 0, 160).Sized(380, 132).OnClick(dialog.OnRateButtonPressed);
         frame.AddCloseButton(dialog.OnCloseButtonPressed);
         return dialog;
@@ -51,7 +51,7 @@ internal static class MenuDialogTemplates
             .AddTextField("Message", "Write your message here", new TextStyle(40, Palette.Ink, FontWeight.Regular))
             .Inset(34, 28, 34, 32);
         var dialog = frame.Holding(new FeedbackDialog(panel, field));
-        panel.AddCaptionButton("Send", Tone.Jade, "Send", "icons/mail")
+        frame.Main(panel.AddCaptionButton("Send", Tone.Jade, "Send", "icons/mail"))
             .At(Anchor.Bottom, 0, 160).Sized(340, 132).OnClick(dialog.OnSendButtonPressed);
         frame.AddCloseButton(dialog.OnCloseButtonPressed);
         return dialog;
@@ -63,8 +63,9 @@ internal static class MenuDialogTemplates
         var panel = frame.Panel;
         var content = panel.AddLabel("Content", "", TextStyles.OnPaper(54)).Inset(110, 226, 110, 116).Wrapped();
         var row = panel.AddRect("Buttons").At(Anchor.Bottom, 0, 152).Also(new CenteredRow(pitch: 320));
-        var cancel = row.AddCaptionButton("Cancel", Tone.Night, "Cancel").At(Anchor.Center).Sized(300, 124).Hidden();
-        var ok = row.AddCaptionButton("Ok", Tone.Jade, "OK").At(Anchor.Center).Sized(300, 124);
+        var cancel = frame.Back(row.AddCaptionButton("Cancel", Tone.Night, "Cancel"))
+            .At(Anchor.Center).Sized(300, 124).Hidden();
+        var ok = frame.Main(row.AddCaptionButton("Ok", Tone.Jade, "OK")).At(Anchor.Center).Sized(300, 124);
         var dialog = frame.Holding(new InfoDialog(panel, content, ok.Caption(), cancel.Caption(), cancel.SceneObject));
         ok.OnClick(dialog.OnOkButtonPressed);
         cancel.OnClick(dialog.OnCloseButtonPressed);

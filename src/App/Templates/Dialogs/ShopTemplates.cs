@@ -13,7 +13,7 @@ internal static class ShopTemplates
     {
         var frame = new DialogFrame(nameof(ShopDialog), "Coin shop", Tone.Red, 860, 900);
         frame.Panel.AddLabel("Text", "Watch an ad for free coins", TextStyles.OnPaper(42)).At(Anchor.Top, 0, -152);
-        var entry = AddAdEntry(frame.Panel).At(Anchor.Top, 0, -500).Sized(560, 600);
+        var entry = AddAdEntry(frame).At(Anchor.Top, 0, -500).Sized(560, 600);
         var dialog = frame.Holding(new ShopDialog(frame.Panel, entry));
         frame.AddCloseButton(dialog.OnCloseButtonPressed);
         frame.AddGoldBar();
@@ -37,15 +37,15 @@ internal static class ShopTemplates
         return dialog;
     }
 
-    private static CoinShopItem AddAdEntry(Component parent)
+    private static CoinShopItem AddAdEntry(DialogFrame frame)
     {
-        var card = parent.AddArt("WatchAd", "cell-chosen");
+        var card = frame.Panel.AddArt("WatchAd", "cell-chosen");
         var stage = card.AddRect("Stage").At(Anchor.Top, 0, -204).Sized(340);
         stage.AddGlow(0.6f).Inset(-70);
         stage.AddRays(0.6f).Inset(-24);
         var purse = stage.AddArt("Purse", "coin-purse").Also(new Sway(period: 3) { Rise = 5 });
         var amount = card.AddLabel("Amount", "", TextStyles.Outlined(68, Palette.Gold)).At(Anchor.Top, 0, -400);
-        var button = card.AddCaptionButton("Button", Tone.Jade, "", "icons/video")
+        var button = frame.Main(card.AddCaptionButton("Button", Tone.Jade, "", "icons/video"))
             .At(Anchor.Bottom, 0, 88).Sized(340, 124);
 
         var entry = card.With(new CoinShopItem(

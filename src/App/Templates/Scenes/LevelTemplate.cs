@@ -14,17 +14,19 @@ internal static class LevelTemplate
 
         var canvas = root.AddCanvas("Screen", CanvasOrder.Screen);
         var upButton = canvas.Add("Up", new ButtonController { Type = ButtonControllerType.Up });
+
+        // Under the display, whose buttons, the pause button among them, answer while it waits for the tap.
+        var tapToStart = canvas.AddButton("TapToStart").Hidden();
         var display = canvas.Add("Hud", new SafeAreaLayer());
         var track = display.AddArt("Progress", "progress-track").At(Anchor.Top, 0, -76).Sized(620, 36);
         var fill = track.AddArt("Fill", "progress-fill").Pivoted(Anchor.Left).Inset(8);
         track.AddArt("Goal", "icons/flag").At(Anchor.Right, 10, 12).Sized(64);
         var rightLayer = display.AddRect("Right");
         var pause = rightLayer.AddRoundButton("Pause", Tone.Night, "icons/pause")
-            .At(Anchor.TopRight, -88, -78).Sized(100);
+            .At(Anchor.TopRight, -88, -78).Sized(100).Also(new KeyShortcut(Key.Escape));
         var goldBar = display.AddGoldBar();
         var shieldMeter = AddShieldMeter(display).At(Anchor.Top, 0, -156).Hidden();
         var attemptText = display.AddLabel("Attempt", "", TextStyles.Outlined(92)).At(Anchor.Center, 0, 290).Hidden();
-        var tapToStart = canvas.AddButton("TapToStart").Hidden();
 
         var hud = new LevelHud
         {
@@ -45,7 +47,7 @@ internal static class LevelTemplate
         var scene = root.Add(new LevelScene(canvas, levelView, hud, RatingFlow.Configured));
         pause.OnClick(scene.OnPauseButtonPressed);
         tapToStart.OnClick(scene.OnTapToStartButtonPressed);
-        tapToStart.With(new KeyShortcut(Key.UpArrow, scene.OnTapToStartButtonPressed));
+        tapToStart.With(new KeyShortcut(Key.UpArrow));
         return root;
     }
 

@@ -9,6 +9,8 @@ internal sealed class DialogFrame
     private const float RibbonWidth = 760;
 
     private readonly RectLayout _root;
+    private Button? _mainButton;
+    private Button? _backButton;
 
     public DialogFrame(string name, string title, Tone tone, float width, float height)
     {
@@ -31,9 +33,26 @@ internal sealed class DialogFrame
         _root.With(dialog);
 
     public void AddCloseButton(Action onPressed) =>
-        Panel.AddRoundButton("Close", Tone.Red, "icons/close")
-            .At(Anchor.TopRight, -48, -48).Sized(112).OnClick(onPressed);
+        Back(Panel.AddRoundButton("Close", Tone.Red, "icons/close").At(Anchor.TopRight, -48, -48).Sized(112))
+            .OnClick(onPressed);
+
+    /// <summary>Makes the button the dialog's main one, which Enter presses.</summary>
+    public Button Main(Button button) => Bind(button, Key.Enter, ref _mainButton);
+
+    /// <summary>Makes the button the dialog's way back or out, which Escape presses; a dialog without one has none.</summary>
+    public Button Back(Button button) => Bind(button, Key.Escape, ref _backButton);
 
     /// <summary>Repeats the scene's coin counter above the shade, for a dialog in which coins change hands.</summary>
     public void AddGoldBar() => _root.Add("SafeArea", new SafeAreaLayer()).AddGoldBar();
+
+    private static Button Bind(Button button, Key key, ref Button? bound)
+    {
+        if (bound is not null)
+        {
+            throw new InvalidOperationException($"{key} presses {bound.SceneObject.Name} already");
+        }
+
+        bound = button;
+        return button.Also(new KeyShortcut(key));
+    }
 }

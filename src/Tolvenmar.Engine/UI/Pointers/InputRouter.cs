@@ -8,9 +8,16 @@ internal sealed class InputRouter
     private const int MouseId = 0;
 
     private readonly List<PointerTracker> _pointers = [];
+    private bool _hasTypedThisFrame;
 
     /// <summary>The field that takes what is typed.</summary>
     public TextField? Focus { get; set; }
+
+    /// <summary>Whether a field takes the keys, or took one in this frame before it let them go.</summary>
+    public bool IsTyping => TypingField is not null || _hasTypedThisFrame;
+
+    /// <summary>The focused field, unless something such as a dialog has come over it and keeps the keys.</summary>
+    private TextField? TypingField => Focus is { } focus && IsReachable(focus.SceneObject) ? focus : null;
 
     /// <summary>Finds the frontmost object that handles a pointer at a screen point, as the scene stands now.</summary>
     public static SceneObject? HitTest(Vector2 screenPoint)
@@ -27,8 +34,17 @@ internal sealed class InputRouter
         return null;
     }
 
+    /// <summary>Whether a pointer at the object's centre would reach it, or something inside it.</summary>
+    public static bool IsReachable(SceneObject target)
+    {
+        var center = target.Get<RectLayout>().ScreenRect.Center;
+        return Rect.FromCorners(Vector2.Zero, Screen.Size).Contains(center) &&
+            HitTest(center)?.Transform.IsWithin(target.Transform) == true;
+    }
+
     public void Route(IReadOnlyList<InputEvent> events)
     {
+        _hasTypedThisFrame = false;
         for (var i = 0; i < events.Count; i++)
         {
             var input = events[i];
@@ -37,11 +53,13 @@ internal sealed class InputRouter
                 case InputKind.PointerMove or InputKind.PointerDown or InputKind.PointerUp:
                     RoutePointer(input);
                     break;
-                case InputKind.KeyDown or InputKind.KeyRepeat:
-                    Focus?.Edit(input.Key);
+                case InputKind.KeyDown or InputKind.KeyRepeat when TypingField is { } field:
+                    _hasTypedThisFrame = true;
+                    field.Edit(input.Key);
                     break;
-                case InputKind.Text:
-                    Focus?.Type(input.Text);
+                case InputKind.Text when TypingField is { } field:
+                    _hasTypedThisFrame = true;
+                    field.Type(input.Text);
                     break;
             }
         }

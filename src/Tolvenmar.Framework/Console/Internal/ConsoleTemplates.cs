@@ -34,7 +34,7 @@ internal sealed class ConsoleTemplates(FrameworkTheme theme)
         var layout = window.AddRect("Commands").At(Anchor.Center);
         var dialog = root.With(new ConsoleDialog(layout, [.. Enumerable.Range(0, Capacity).Select(AddSlot)]));
         dialog.AddZoomTransition(window, duration: 0.25f, initialScale: 0.01f);
-        close.With(new Button()).OnClick(dialog.OnClosePressed);
+        close.With(new Button()).OnClick(dialog.OnClosePressed).With(new KeyShortcut(Key.Escape));
         return dialog;
 
         (Button, Label) AddSlot(int index)

@@ -37,6 +37,7 @@ internal sealed class FrameworkTemplates(FrameworkTheme theme)
             .With(new Button())
             .At(Anchor.Bottom, 0, 140)
             .Sized(340, 120);
+        ok.With(new KeyShortcut(Key.Enter));
         ok.AddLabel("Caption", "OK", new TextStyle(52, theme.Ink)).Inset(24, 22, 24, 10);
 
         var dialog = root.With(new InfoDialog(content));

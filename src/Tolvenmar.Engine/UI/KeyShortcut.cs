@@ -1,0 +1,60 @@
+namespace Tolvenmar.Engine;
+
+/// <summary>Lets a key stand in for a click on the button beside it, wherever a pointer could click that button.</summary>
+/// <remarks>
+/// It clicks on the release of a press that began, and lasted, while the button was the frontmost thing at its
+/// centre; so a key held down before an overlay or a dialog came over the button, or before the button came to the
+/// front, presses nothing. Keys that go to a text field press nothing either.
+/// </remarks>
+public sealed class KeyShortcut(Key key) : Widget
+{
+    private Button _button = null!;
+    private bool _isDown;
+
+    /// <summary>Whether a press of the key is on its way to a click; the button looks pressed meanwhile.</summary>
+    private bool IsDown
+    {
+        get => _isDown;
+        set
+        {
+            if (value != _isDown)
+            {
+                _isDown = value;
+                _button.KeysHolding += value ? 1 : -1;
+            }
+        }
+    }
+
+    protected override void OnCreate() => _button = SceneObject.Get<Button>();
+
+    protected override void OnEnable() => IsDown = false;
+
+    protected override void OnDisable() => IsDown = false;
+
+    protected override void OnApplicationPause(bool isPaused) => IsDown = false;
+
+    protected override void OnUpdate()
+    {
+        var wasPressed = Keyboard.WasPressed(key);
+        if (!IsDown && !wasPressed)
+        {
+            return;
+        }
+
+        // Game time stands still while something such as a full-screen ad covers the game, which may keep only
+        // pointers from what lies beneath.
+        if (Time.Scale == 0 || Keyboard.IsTyping || !_button.IsInteractable || !InputRouter.IsReachable(SceneObject))
+        {
+            IsDown = false;
+        }
+        else if (wasPressed)
+        {
+            IsDown = true;
+        }
+        else if (!Keyboard.IsHeld(key))
+        {
+            IsDown = false;
+            _button.Click();
+        }
+    }
+}
