@@ -106,6 +106,7 @@ public sealed class LevelView(
         camera.CenterOnTargets();
 
         GiveBoosters();
+        _input.Clear();
         PlayState = State.Playing;
         ElapsedTime = 0;
     }
@@ -119,6 +120,7 @@ public sealed class LevelView(
         // The pool gives back the object that died, with its skin and speed, and the camera still follows it.
         CharacterManager.Push();
         _stateManager.Revive();
+        _input.Clear();
         camera.CenterOnTargets();
     }
 
@@ -140,7 +142,13 @@ public sealed class LevelView(
             return;
         }
 
-        _input.Sample();
+        // A press waits in the latch for the character's next step; with none to read it, as while one falls
+        // apart, it would wait for the next life.
+        if (CharacterManager.Character is not null)
+        {
+            _input.Sample();
+        }
+
         _entityManager.ProcessUpdate(Time.Delta);
         CharacterManager.Character?.Present(1 - (_entityManager.PendingTime / TimeStep));
         switch (PlayState)
