@@ -29,6 +29,7 @@ public sealed class LevelView(
     private LatchedInputDetector _input = null!;
     private IStateManager _stateManager = null!;
     private bool _initialized;
+    private bool _isLeft;
     private int _level;
     private float _completeTime;
 
@@ -107,7 +108,7 @@ public sealed class LevelView(
 
         GiveBoosters();
         _input.Clear();
-        PlayState = State.Playing;
+        (PlayState, _isLeft) = (State.Playing, false);
         ElapsedTime = 0;
     }
 
@@ -124,12 +125,17 @@ public sealed class LevelView(
         camera.CenterOnTargets();
     }
 
+    /// <summary>
+    /// Ends the attempt where the player left it: the world may run on behind the fade, but nothing it does counts.
+    /// </summary>
+    public void Leave() => _isLeft = true;
+
     protected override void OnCreate()
     {
         Initialize();
         _handle.AddObserver(_stateManager, new StateObserver
         {
-            CoinCollected = () => ObserverManager.DispatchEvent(static observer => observer.CoinCollected?.Invoke()),
+            CoinCollected = () => Tell(static observer => observer.CoinCollected?.Invoke()),
             Failed = _ => (PlayState, _completeTime) = (State.Failing, FailDelay),
             Completed = OnCompleted,
         });
@@ -158,12 +164,11 @@ public sealed class LevelView(
                 break;
             case State.Failing when CountDown():
                 PlayState = State.Failed;
-                ObserverManager.DispatchEvent(
-                    static observer => observer.LevelFailed?.Invoke(StateObserver.FailReason.Killed));
+                Tell(static observer => observer.LevelFailed?.Invoke(StateObserver.FailReason.Killed));
                 break;
             case State.Completing when CountDown():
                 PlayState = State.Completed;
-                ObserverManager.DispatchEvent(static observer => observer.LevelCompleted?.Invoke());
+                Tell(static observer => observer.LevelCompleted?.Invoke());
                 break;
         }
     }
@@ -232,9 +237,17 @@ public sealed class LevelView(
     private void OnCompleted()
     {
         (PlayState, _completeTime) = (State.Completing, CompleteDelay);
-        if (_level == _levelService.CurrentLevel)
+        if (!_isLeft && _level == _levelService.CurrentLevel)
         {
             _levelService.CurrentLevel++;
+        }
+    }
+
+    private void Tell(Action<LevelObserver> action)
+    {
+        if (!_isLeft)
+        {
+            ObserverManager.DispatchEvent(action);
         }
     }
 
