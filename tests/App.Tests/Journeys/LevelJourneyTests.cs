@@ -304,7 +304,7 @@ public sealed class LevelJourneyTests
         var coins = Scene.Find<GoldBar>()!.Amount;
         Assert.Equal(LevelView.State.Playing, Player.Level.PlayState);
 
-        // A quit waits behind the fade for its interstitial, while the world runs on.
+        // The world runs on until the fade covers it; a quit then shows its interstitial, which stops time.
         player.Host.Click(button);
         player.Host.Run(1.5f);
         if (button == "Quit")
