@@ -198,6 +198,99 @@ a_damaged_item_file_is_named_in_a_message_box() {
   ((code == 1))
 }
 
+# Both play the first two levels of a copy of the game, drawn anew: the first has a check point and then a trap, the
+# second a row of coins up to the gate.
+a_tap_while_the_character_falls_apart_is_not_kept_for_the_next_life() {
+  with_drawn_levels
+  start_game
+  wait_for_log '^\[conv_play_start_0\]'
+  wait_for_picture first-life
+  sleep 1
+  click $SKY
+
+  # The character meets the trap about 0.7 s after the tap, and the revive is offered 0.5 s later.
+  sleep 0.85
+  for _ in 1 2 3; do press space && press Up && sleep 0.08; done
+  capture falling-apart
+  wait_for_log '^\[track_play\] \[result=die\]'
+  click_until $REVIVE_BUY '^\[track_play\] \[result=revive\]'
+  wait_for_picture revived
+  click $SKY
+
+  # A shield or a jump taken from those taps would carry the character over the trap.
+  sleep 0.2
+  capture second-life
+  PATIENCE=4 wait_for_log '^\[track_play\] \[result=die\]'
+  close_window
+  has_no_errors
+}
+
+quitting_banks_no_coin_that_the_world_collects_in_the_fade() {
+  local file=$RUN_FOLDER/data/Tumblelight/preferences.json banked
+  with_drawn_levels
+  mkdir -p "${file%/*}"
+  printf '%s\n' '{
+    "level_service": "{\"currentLevel\":{\"Normal\":1,\"Hard\":0},\"mode\":0}",
+    "store_manager": "{\"balances\":{\"coin\":7,\"skin_default\":1}}"
+  }' >"$file"
+  start_game
+  click_until $MENU_PLAY '^\[conv_play_start_1\]'
+  wait_until "the pause dialog among the coins" start_by_tap_and_pause
+  wait_for_picture paused-among-coins
+  click_until $PAUSE_QUIT '^\[track_play\] \[result=quit\]'
+  wait_for_log '^\[track_store\]'
+  banked=$(tail -n "+$log_lines_seen" "$GAME_LOG" | head -n 1 | grep -oE 'store_item_amount=[0-9]+' | cut -d= -f2)
+
+  # The world runs on, and the character through more coins, until the fade has covered it and the ad stops time.
+  wait_for_picture quit-behind-the-ad
+  click_until $AD_CLOSE '^screen=menu_scene'
+  wait_for_picture menu-after-quit
+  close_window
+  has_no_errors
+  holds "$file" "\\\"coin\\\":$((7 + banked))" '\"Normal\":1'
+  (($(awk '/^\[track_play\] \[result=quit\]/ { quit = 1 } quit && /^\[track_store\]/' "$GAME_LOG" | wc -l) == 1))
+}
+
+# Taps to start once the level has faded in, as a tap before that is lost, and pauses among the coins.
+start_by_tap_and_pause() {
+  sleep 1 && click $SKY && sleep 0.8 && click $PAUSE && sleep 0.3 && advance_log '^screen=pause_dialog'
+}
+
+# Puts a copy of the game, with the first two levels drawn anew, in place of GAME.
+with_drawn_levels() {
+  local copy=$RUN_FOLDER/drawn
+  rm -rf "$copy" && cp -r "$(dirname "$GAME")" "$copy"
+  draw_level "$copy/content/levels/normal-00.tmx" '  S  C    ^' "$(printf '#%.0s' {1..60})"
+  draw_level "$copy/content/levels/normal-01.tmx" '                             G' '' '' \
+    "  S $(printf '$%.0s' {1..36})" "$(printf '#%.0s' {1..40})"
+  GAME=$copy/$(basename "$GAME")
+}
+
+# draw_level FILE ROW...: writes a level of the red tiles, its top row first: # wall, S start, C check point, ^ trap,
+# $ coin and G gate.
+draw_level() {
+  local file=$1 width=0 row cells=()
+  shift
+  for row in "$@"; do width=$((${#row} > width ? ${#row} : width)); done
+  for row in "$@"; do
+    cells+=("$(printf "%-${width}s" "$row" |
+      sed 's/./&,/g; s/#/2/g; s/S/16/g; s/C/32/g; s/\^/209/g; s/\$/26/g; s/G/27/g; s/ /0/g')")
+  done
+  cat >"$file" <<EOT
+<map orientation="orthogonal">
+  <properties>
+    <property name="backgrounds" value="red-1, red-2, red-3, red-4"/>
+    <property name="music" value="BackgroundMusic1"/>
+    <property name="speed" value="Normal"/>
+  </properties>
+  <tileset firstgid="1" source="tilesets/red.tsx"/>
+  <layer name="all" width="$width" height="$#">
+    <data encoding="csv">$(printf '%s' "${cells[@]}" | sed 's/,$//')</data>
+  </layer>
+</map>
+EOT
+}
+
 # The processor time that the game takes in half a second, in hundredths of a second.
 load() {
   local ticks='{ print $14 + $15 }' before
@@ -304,6 +397,8 @@ checks=(
   a_damaged_item_file_is_named_in_a_message_box
   a_save_without_its_file_or_cut_short_keeps_its_records
   a_save_that_cannot_be_written_is_told_on_screen_and_once_more_at_quit
+  a_tap_while_the_character_falls_apart_is_not_kept_for_the_next_life
+  quitting_banks_no_coin_that_the_world_collects_in_the_fade
 )
 
 # Named checks run alone, in the order given: check.sh a_signal_ends_the_game_cleanly.

@@ -82,6 +82,55 @@ public sealed class PlayTests
         Assert.Equal(11.5f, rig.Position.X, 0.1f);
     });
 
+    [Theory]
+    [InlineData(60, true)]
+    [InlineData(144, true)]
+    [InlineData(60, false)]
+    [InlineData(144, false)]
+    public void Taps_while_the_character_falls_apart_never_reach_the_next_life(int rate, bool revives)
+    {
+        using var map = new MapFile("  S   ^\n" + Floor);
+        using var rig = new LevelRig(map.Path) { Pace = Pace.PerSecond(rate) };
+        rig.Play(StoredRun.NeverPressing);
+        foreach (var key in new[] { Key.Space, Key.UpArrow })
+        {
+            rig.Host.Send(InputEvent.KeyDown(key));
+            rig.Step();
+            rig.Host.Send(InputEvent.KeyUp(key));
+            rig.Step();
+        }
+
+        Assert.Equal(LevelView.State.Failing, rig.View.PlayState);
+        if (revives)
+        {
+            rig.Revive();
+        }
+        else
+        {
+            rig.View.ResetLevel();
+        }
+
+        var jumps = rig.View.CharacterManager.JumpCount;
+        Wait(rig, 0.1f);
+
+        Assert.Equal(2, rig.View.CharacterManager.BoosterManager.GetStackableBooster(BoosterType.Shield));
+        Assert.Equal(jumps, rig.View.CharacterManager.JumpCount);
+    }
+
+    [Fact]
+    public void An_up_key_held_into_a_new_life_jumps_in_it() => AtEveryPace("  S   ^\n" + Floor, rig =>
+    {
+        rig.Play(StoredRun.NeverPressing);
+        rig.Host.Send(InputEvent.KeyDown(Key.UpArrow));
+        rig.Revive();
+        var jumps = rig.View.CharacterManager.JumpCount;
+
+        Wait(rig, 0.1f);
+        rig.Host.Send(InputEvent.KeyUp(Key.UpArrow));
+
+        Assert.True(rig.View.CharacterManager.JumpCount > jumps);
+    });
+
     [Fact]
     public void A_shield_does_not_stop_a_fall() => AtEveryPace("  S\n######          ####################", rig =>
     {

@@ -286,6 +286,37 @@ public sealed class LevelJourneyTests
         Assert.True(level.CharacterManager.Position.X > x);
     }
 
+    // The gate of the second level stands at x = 318, and a row of coins begins at 140.5.
+    [Theory]
+    [InlineData("Quit", 317)]
+    [InlineData("Quit", 315.5f)]
+    [InlineData("Replay", 317.5f)]
+    [InlineData("Replay", 317)]
+    [InlineData("Quit", 139.5f)]
+    [InlineData("Replay", 139.5f)]
+    public void Leaving_from_the_pause_dialog_ends_the_attempt_where_it_was_left(string button, float x)
+    {
+        using var player = new Player(level: 1, coins: 0);
+        player.Click("PlayNormal");
+        player.Play(Second, untilX: x);
+        player.Host.Click("Pause");
+        player.WaitFor(button);
+        var coins = Scene.Find<GoldBar>()!.Amount;
+        Assert.Equal(LevelView.State.Playing, Player.Level.PlayState);
+
+        // The world runs on until the fade covers it; a quit then shows its interstitial, which stops time.
+        player.Host.Click(button);
+        player.Host.Run(1.5f);
+        if (button == "Quit")
+        {
+            player.Host.Click("PlaceholderAd/Close");
+        }
+
+        player.WaitFor(button == "Quit" ? "PlayNormal" : "TapToStart");
+        Assert.Equal(coins, Player.Coins);
+        Assert.Equal("""{"currentLevel":{"Normal":1,"Hard":0},"mode":0}""", Preferences.Get("level_service"));
+    }
+
     [Fact]
     public void A_death_that_the_pause_dialog_interrupts_is_left_behind_by_its_replay()
     {

@@ -16,6 +16,9 @@ internal sealed class LatchedInputDetector(IInputDetector input) : IInputDetecto
         }
     }
 
+    /// <summary>Forgets the presses not yet asked for, so that a life that begins takes none from before it.</summary>
+    public void Clear() => Array.Clear(_latched);
+
     /// <summary>Whether the action is pressed now or was since it was last asked for.</summary>
     public bool IsPressed(ButtonControllerType type)
     {

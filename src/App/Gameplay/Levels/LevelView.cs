@@ -29,6 +29,7 @@ public sealed class LevelView(
     private LatchedInputDetector _input = null!;
     private IStateManager _stateManager = null!;
     private bool _initialized;
+    private bool _isLeft;
     private int _level;
     private float _completeTime;
 
@@ -106,7 +107,8 @@ public sealed class LevelView(
         camera.CenterOnTargets();
 
         GiveBoosters();
-        PlayState = State.Playing;
+        _input.Clear();
+        (PlayState, _isLeft) = (State.Playing, false);
         ElapsedTime = 0;
     }
 
@@ -119,15 +121,21 @@ public sealed class LevelView(
         // The pool gives back the object that died, with its skin and speed, and the camera still follows it.
         CharacterManager.Push();
         _stateManager.Revive();
+        _input.Clear();
         camera.CenterOnTargets();
     }
+
+    /// <summary>
+    /// Ends the attempt where the player left it: the world may run on behind the fade, but nothing it does counts.
+    /// </summary>
+    public void Leave() => _isLeft = true;
 
     protected override void OnCreate()
     {
         Initialize();
         _handle.AddObserver(_stateManager, new StateObserver
         {
-            CoinCollected = () => ObserverManager.DispatchEvent(static observer => observer.CoinCollected?.Invoke()),
+            CoinCollected = () => Tell(static observer => observer.CoinCollected?.Invoke()),
             Failed = _ => (PlayState, _completeTime) = (State.Failing, FailDelay),
             Completed = OnCompleted,
         });
@@ -140,7 +148,13 @@ public sealed class LevelView(
             return;
         }
 
-        _input.Sample();
+        // A press waits in the latch for the character's next step; with none to read it, as while one falls
+        // apart, it would wait for the next life.
+        if (CharacterManager.Character is not null)
+        {
+            _input.Sample();
+        }
+
         _entityManager.ProcessUpdate(Time.Delta);
         CharacterManager.Character?.Present(1 - (_entityManager.PendingTime / TimeStep));
         switch (PlayState)
@@ -150,12 +164,11 @@ public sealed class LevelView(
                 break;
             case State.Failing when CountDown():
                 PlayState = State.Failed;
-                ObserverManager.DispatchEvent(
-                    static observer => observer.LevelFailed?.Invoke(StateObserver.FailReason.Killed));
+                Tell(static observer => observer.LevelFailed?.Invoke(StateObserver.FailReason.Killed));
                 break;
             case State.Completing when CountDown():
                 PlayState = State.Completed;
-                ObserverManager.DispatchEvent(static observer => observer.LevelCompleted?.Invoke());
+                Tell(static observer => observer.LevelCompleted?.Invoke());
                 break;
         }
     }
@@ -224,9 +237,17 @@ public sealed class LevelView(
     private void OnCompleted()
     {
         (PlayState, _completeTime) = (State.Completing, CompleteDelay);
-        if (_level == _levelService.CurrentLevel)
+        if (!_isLeft && _level == _levelService.CurrentLevel)
         {
             _levelService.CurrentLevel++;
+        }
+    }
+
+    private void Tell(Action<LevelObserver> action)
+    {
+        if (!_isLeft)
+        {
+            ObserverManager.DispatchEvent(action);
         }
     }
 

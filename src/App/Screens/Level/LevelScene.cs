@@ -37,7 +37,6 @@ internal sealed class LevelScene(Canvas canvas, LevelView levelView, LevelHud hu
     private int _reviveCount;
     private int _pendingCoins;
     private float _elapsed;
-    private bool _isLeaving;
 
     /// <summary>The outcome of a revive offer.</summary>
     private enum FailResult
@@ -103,8 +102,8 @@ internal sealed class LevelScene(Canvas canvas, LevelView levelView, LevelHud hu
         _handle.AddObserver(levelView.ObserverManager, new LevelObserver
         {
             CoinCollected = () => hud.GoldBar.Amount = _storeManager.GetBalance(ItemIds.Coin) + ++_pendingCoins,
-            LevelCompleted = () => FollowEnd(LevelComplete),
-            LevelFailed = _ => FollowEnd(TryToReviveLevel),
+            LevelCompleted = () => LevelComplete().Forget(),
+            LevelFailed = _ => TryToReviveLevel().Forget(),
         });
         _progressScheduleManager.Schedule(
             ProgressInterval,
@@ -300,24 +299,16 @@ internal sealed class LevelScene(Canvas canvas, LevelView levelView, LevelHud hu
         _ => throw Unexpected(result),
     };
 
-    private void FollowEnd(Func<Task> road)
-    {
-        // The world runs on through the fade when the pause dialog leaves, but an attempt that ends there was left.
-        if (!_isLeaving)
-        {
-            road().Forget();
-        }
-    }
-
     private Task GoToLevel(int level, int attemptCount)
     {
-        _isLeaving = true;
+        // The world runs on through the fade when the pause dialog leaves; what it does there does not count.
+        levelView.Leave();
         return _sceneLoader.FadeToLevel(level, attemptCount, LevelFadeDuration);
     }
 
     private Task GoToMenu()
     {
-        _isLeaving = true;
+        levelView.Leave();
         return _sceneLoader.FadeToMenu(LeaveForMenu);
     }
 
