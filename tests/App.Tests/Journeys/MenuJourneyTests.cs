@@ -121,6 +121,8 @@ public sealed class MenuJourneyTests
     [InlineData("Menu/Bonus")]
     [InlineData("Shop", "ShopDialog/WatchAd/Button")]
     [InlineData("Plus", "ShopDialog/WatchAd/Button")]
+    [InlineData("Shop", "Plus")]
+    [InlineData("Skins", "Plus", "ShopDialog/WatchAd/Button")]
     public void An_ad_from_the_menu_pays_coins_which_the_counter_counts_up_to(params string[] way)
     {
         using var player = new Player(level: 1);

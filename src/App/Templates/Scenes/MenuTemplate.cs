@@ -32,11 +32,7 @@ internal static class MenuTemplate
         page.AddRoundButton("Settings", Tone.Night, "icons/settings")
             .At(Anchor.TopRight, -92, -84).Sized(116).OnClick(menu.OnSettingsButtonPressed);
 
-        var goldBar = page.AddGoldBar();
-        goldBar.With(new Button()).OnClick(goldBar.OnShopButtonPressed);
-        goldBar.AddRoundButton("Plus", Tone.Jade, "icons/plus")
-            .At(Anchor.Right, 8, -2).Sized(80).OnClick(goldBar.OnPlusButtonPressed);
-
+        page.AddShopGoldBar();
         AddDeveloperTools(page);
         return canvas.SceneObject;
 

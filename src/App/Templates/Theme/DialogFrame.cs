@@ -35,5 +35,11 @@ internal sealed class DialogFrame
             .At(Anchor.TopRight, -48, -48).Sized(112).OnClick(onPressed);
 
     /// <summary>Repeats the scene's coin counter above the shade, for a dialog in which coins change hands.</summary>
-    public void AddGoldBar() => _root.Add("SafeArea", new SafeAreaLayer()).AddGoldBar();
+    public GoldBar AddGoldBar() => AddAboveShade().AddGoldBar();
+
+    /// <summary>Repeats the menu's coin counter above the shade with its plus, both of which open the coin shop.</summary>
+    /// <remarks>All of it, or a plus left under the shade would peep out dimmed from behind the bright counter.</remarks>
+    public GoldBar AddShopGoldBar() => AddAboveShade().AddShopGoldBar();
+
+    private SafeAreaLayer AddAboveShade() => _root.Add("SafeArea", new SafeAreaLayer());
 }
