@@ -48,7 +48,7 @@ internal static class MenuTemplate
     {
         var faint = new TextStyle(TextStyles.SmallestSize, Palette.Paper with { A = 0.55f }, FontWeight.SemiBold);
         var version = page.AddLabel("Version", "", faint)
-            .At(Anchor.Bottom, 0, 30).Sized(420, 56)
+            .At(Anchor.Bottom, 0, 34).Sized(640, 60)
             .Also(new BuildInfoView());
         Assets.Load<Template<ConsoleManagerView>>(FrameworkAssets.ConsoleButtonPath).Instantiate(version.Transform);
 
