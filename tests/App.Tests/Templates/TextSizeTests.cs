@@ -13,6 +13,7 @@ public sealed class TextSizeTests
     [InlineData("Skins", "ShopSkinDialog")]
     [InlineData("Skins", "skin_red/Buy", "InfoDialog")]
     [InlineData("Rate", "RateDialog")]
+    [InlineData("Menu/Bonus", "PlaceholderAd/Title")]
     [InlineData("Rate", "Star2", "RateDialog/Rate", "FeedbackDialog")]
     [InlineData("PlayNormal", "TapToStart")]
     [InlineData("PlayNormal", "TapToStart", "Pause", "PauseDialog")]
