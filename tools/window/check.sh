@@ -154,10 +154,11 @@ f11_fills_the_screen_gives_the_window_back_and_the_choice_is_kept() {
   close_window
 }
 
-the_window_stops_shrinking_where_text_would_be_too_small() {
+the_window_shrinks_to_960_by_540_and_no_further() {
   start_game
   resize_window 480 270
-  wait_until "the smallest window" has_size '1210 681'
+  wait_until "the smallest window" has_size '960 540'
+  wait_for_picture smallest
   close_window
 }
 
@@ -390,7 +391,7 @@ checks=(
   a_signal_ends_the_game_cleanly
   the_game_runs_without_a_sound_device
   f11_fills_the_screen_gives_the_window_back_and_the_choice_is_kept
-  the_window_stops_shrinking_where_text_would_be_too_small
+  the_window_shrinks_to_960_by_540_and_no_further
   a_second_copy_is_turned_away
   without_a_display_the_game_says_so
   a_damaged_level_is_named_in_a_message_box

@@ -8,13 +8,18 @@ internal static class MinimumWindowSize
     /// <summary>The least height, in pixels, of a capital letter that reads without effort.</summary>
     public const float LegibleCapitalHeight = 11;
 
+    /// <summary>The least share of the canvas's reference size that a window keeps, however small its text.</summary>
+    /// <remarks>Every screen is laid out and looked at down to half of it, and a smaller window gains a player nothing.</remarks>
+    public const double LeastScale = 0.5;
+
     /// <summary>
     /// Gives the size at which a canvas, which fits <paramref name="referenceSize"/> into the window, draws capitals of
-    /// <paramref name="smallestTextSize"/> canvas units to the em at least <see cref="LegibleCapitalHeight"/> high.
+    /// <paramref name="smallestTextSize"/> canvas units to the em at least <see cref="LegibleCapitalHeight"/> high, and
+    /// at least <see cref="LeastScale"/> of the reference size.
     /// </summary>
     public static (int Width, int Height) For(Vector2 referenceSize, float smallestTextSize, float capitalHeight)
     {
-        var pixelsPerUnit = LegibleCapitalHeight / ((double)smallestTextSize * capitalHeight);
+        var pixelsPerUnit = Math.Max(LeastScale, LegibleCapitalHeight / ((double)smallestTextSize * capitalHeight));
         return ((int)Math.Ceiling(referenceSize.X * pixelsPerUnit), (int)Math.Ceiling(referenceSize.Y * pixelsPerUnit));
     }
 

@@ -20,13 +20,13 @@ internal static unsafe partial class Sdl
     /// <summary>Gives SDL's own account of the last call that failed.</summary>
     public static string LastError => Marshal.PtrToStringUTF8(GetError()) ?? "";
 
-    /// <summary>Gives the refresh rate of the window's display in hertz, or 0 if that is unknown.</summary>
     /// <summary>The room that the window's display leaves to windows, less its panels and docks, if it tells.</summary>
     public static (int Width, int Height)? UsableSize(nint window) =>
         GetDisplayUsableBounds(GetWindowDisplayIndex(window), out var bounds) == 0 && bounds.Width > 0 && bounds.Height > 0
             ? (bounds.Width, bounds.Height)
             : null;
 
+    /// <summary>Gives the refresh rate of the window's display in hertz, or 0 if that is unknown.</summary>
     public static int RefreshRate(nint window) =>
         GetDesktopDisplayMode(GetWindowDisplayIndex(window), out var mode) == 0 ? mode.RefreshRate : 0;
 

@@ -98,10 +98,31 @@ public sealed class MenuJourneyTests
         Assert.Empty(player.Host.OpenedLinks);
     }
 
+    [Fact]
+    public void Without_a_browser_five_stars_tell_the_address_of_the_store_page()
+    {
+        using var player = new Player(level: 1);
+        player.Host.CanOpenLinks = false;
+        player.Click("Rate", "Star5", "RateDialog/Rate");
+        player.WaitFor("InfoDialog");
+
+        Assert.Equal(
+            "The store page could not be opened. Its address is:\n" +
+            "https://example.com/store/apps/details?id=com.example.tumblelight",
+            Scene.Find<InfoDialog>()?.Content);
+        player.Click("InfoDialog/Ok");
+        Assert.False(player.Host.IsShowing("InfoDialog") || player.Host.IsShowing("FeedbackDialog"));
+
+        player.Click("Rate");
+        player.WaitFor("RateDialog");
+    }
+
     [Theory]
     [InlineData("Menu/Bonus")]
     [InlineData("Shop", "ShopDialog/WatchAd/Button")]
     [InlineData("Plus", "ShopDialog/WatchAd/Button")]
+    [InlineData("Shop", "Plus")]
+    [InlineData("Skins", "Plus", "ShopDialog/WatchAd/Button")]
     public void An_ad_from_the_menu_pays_coins_which_the_counter_counts_up_to(params string[] way)
     {
         using var player = new Player(level: 1);

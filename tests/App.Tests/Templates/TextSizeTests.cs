@@ -11,8 +11,13 @@ public sealed class TextSizeTests
     [InlineData("Settings", "SettingsDialog")]
     [InlineData("Shop", "ShopDialog")]
     [InlineData("Skins", "ShopSkinDialog")]
+    [InlineData("Skins", "skin_red/Buy", "InfoDialog")]
+    [InlineData("Rate", "RateDialog")]
+    [InlineData("Menu/Bonus", "PlaceholderAd/Title")]
     [InlineData("Rate", "Star2", "RateDialog/Rate", "FeedbackDialog")]
     [InlineData("PlayNormal", "TapToStart")]
+    [InlineData("PlayNormal", "TapToStart", "Pause", "PauseDialog")]
+    [InlineData("PlayNormal", "TapToStart", "LevelFailedDialog")]
     public void No_text_is_smaller_than_the_smallest_size_that_the_host_keeps_readable(params string[] way)
     {
         using var player = new Player(level: 1);

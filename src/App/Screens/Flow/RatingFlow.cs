@@ -25,7 +25,10 @@ internal sealed class RatingFlow(string storePage, string feedbackAddress, strin
 
         if (rateDialog.Stars == RateDialog.MaxStars)
         {
-            await Application.OpenLink(storePage);
+            await OpenOrTell(
+                dialogManager,
+                Application.OpenLink(storePage),
+                $"The store page could not be opened. Its address is:\n{storePage}");
             return;
         }
 
@@ -41,15 +44,20 @@ internal sealed class RatingFlow(string storePage, string feedbackAddress, strin
         }
     }
 
-    private async Task<bool> SendFeedback(IDialogManager dialogManager, string text)
+    private Task<bool> SendFeedback(IDialogManager dialogManager, string text) => OpenOrTell(
+        dialogManager,
+        Platform.SendMail(feedbackAddress, feedbackSubject, text),
+        $"No mail program could be opened for your message. Please write to {feedbackAddress}.");
+
+    /// <summary>Tells whether a program took a link, and when none did, tells the player where to go instead.</summary>
+    private static async Task<bool> OpenOrTell(IDialogManager dialogManager, Task<bool> opening, string otherwise)
     {
-        if (await Platform.SendMail(feedbackAddress, feedbackSubject, text))
+        if (await opening)
         {
             return true;
         }
 
-        await dialogManager.ShowMessage(
-            $"No mail program could be opened for your message. Please write to {feedbackAddress}.");
+        await dialogManager.ShowMessage(otherwise);
         return false;
     }
 }

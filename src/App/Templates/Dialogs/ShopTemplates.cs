@@ -16,7 +16,9 @@ internal static class ShopTemplates
         var entry = AddAdEntry(frame).At(Anchor.Top, 0, -500).Sized(560, 600);
         var dialog = frame.Holding(new ShopDialog(frame.Panel, entry));
         frame.AddCloseButton(dialog.OnCloseButtonPressed);
-        frame.AddGoldBar();
+
+        // Over the counter and the plus of the screen beneath; here the way to more coins is the entry's ad.
+        frame.AddGoldBar().AddPlusButton().OnClick(entry.OnPressed);
         return dialog;
     }
 
@@ -33,7 +35,7 @@ internal static class ShopTemplates
         var dialog = frame.Holding(new ShopSkinDialog(frame.Panel, cells, bonus.Caption()));
         bonus.OnClick(ShopSkinDialog.OnBonusButtonPressed);
         frame.AddCloseButton(dialog.OnCloseButtonPressed);
-        frame.AddGoldBar();
+        frame.AddShopGoldBar();
         return dialog;
     }
 

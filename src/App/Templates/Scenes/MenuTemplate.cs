@@ -32,11 +32,7 @@ internal static class MenuTemplate
         page.AddRoundButton("Settings", Tone.Night, "icons/settings")
             .At(Anchor.TopRight, -92, -84).Sized(116).OnClick(menu.OnSettingsButtonPressed);
 
-        var goldBar = page.AddGoldBar();
-        goldBar.With(new Button()).OnClick(goldBar.OnShopButtonPressed);
-        goldBar.AddRoundButton("Plus", Tone.Jade, "icons/plus")
-            .At(Anchor.Right, 8, -2).Sized(80).OnClick(goldBar.OnPlusButtonPressed);
-
+        page.AddShopGoldBar();
         AddDeveloperTools(page);
         return canvas.SceneObject;
 
@@ -52,7 +48,7 @@ internal static class MenuTemplate
     {
         var faint = new TextStyle(TextStyles.SmallestSize, Palette.Paper with { A = 0.55f }, FontWeight.SemiBold);
         var version = page.AddLabel("Version", "", faint)
-            .At(Anchor.Bottom, 0, 30).Sized(420, 56)
+            .At(Anchor.Bottom, 0, 34).Sized(640, 60)
             .Also(new BuildInfoView());
         Assets.Load<Template<ConsoleManagerView>>(FrameworkAssets.ConsoleButtonPath).Instantiate(version.Transform);
 

@@ -43,7 +43,13 @@ internal sealed class DialogFrame
     public Button Back(Button button) => Bind(button, Key.Escape, ref _backButton);
 
     /// <summary>Repeats the scene's coin counter above the shade, for a dialog in which coins change hands.</summary>
-    public void AddGoldBar() => _root.Add("SafeArea", new SafeAreaLayer()).AddGoldBar();
+    public GoldBar AddGoldBar() => AddAboveShade().AddGoldBar();
+
+    /// <summary>Repeats the menu's coin counter above the shade with its plus, both of which open the coin shop.</summary>
+    /// <remarks>All of it, or a plus left under the shade would peep out dimmed from behind the bright counter.</remarks>
+    public GoldBar AddShopGoldBar() => AddAboveShade().AddShopGoldBar();
+
+    private SafeAreaLayer AddAboveShade() => _root.Add("SafeArea", new SafeAreaLayer());
 
     private static Button Bind(Button button, Key key, ref Button? bound)
     {

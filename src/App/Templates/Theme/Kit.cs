@@ -88,6 +88,19 @@ internal static class Kit
         return bar.With(new GoldBar(amount));
     }
 
+    /// <summary>Adds the coin counter with its plus, a press on either of which opens the coin shop.</summary>
+    public static GoldBar AddShopGoldBar(this Component parent)
+    {
+        var goldBar = parent.AddGoldBar();
+        goldBar.With(new Button()).OnClick(goldBar.OnShopButtonPressed);
+        goldBar.AddPlusButton().OnClick(goldBar.OnPlusButtonPressed);
+        return goldBar;
+    }
+
+    /// <summary>Adds the plus at the end of a coin counter, which stands for a way to more coins.</summary>
+    public static Button AddPlusButton(this GoldBar goldBar) =>
+        goldBar.AddRoundButton("Plus", Tone.Jade, "icons/plus").At(Anchor.Right, 8, -2).Sized(80);
+
     /// <summary>Adds a row with an icon, a caption and an on-off switch, all of which is one button.</summary>
     /// <param name="name">The caption; its lower case leads the names of the two icons.</param>
     public static SwitchView AddSwitch(this Component parent, string name, float y)

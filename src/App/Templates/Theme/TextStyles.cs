@@ -7,7 +7,8 @@ namespace App;
 internal static class TextStyles
 {
     /// <summary>The em of the smallest text on any screen, that of the version line.</summary>
-    public const float SmallestSize = 24;
+    /// <remarks>Inter's capitals stand 0.727 em tall: 31 units keep them 11 pixels tall in a window of 960 x 540.</remarks>
+    public const float SmallestSize = 31;
 
     /// <summary>Dark letters, for the paper of a dialog.</summary>
     public static TextStyle OnPaper(float size) => new(size, Palette.DarkWood);

@@ -30,7 +30,7 @@ internal sealed class PlaceholderAdScreen : Component
         var panel = canvas.AddWindow(1120, 800, Close);
         panel.AddArt("LeftOrnament", look.Ornament).At(Anchor.TopLeft, 170, -186).Sized(154, 352);
         panel.AddArt("RightOrnament", look.Ornament).At(Anchor.TopRight, -170, -186).Sized(154, 352);
-        panel.AddLabel("Format", formatName.ToUpperInvariant(), new TextStyle(28, Gold)).At(Anchor.Top, 0, -72);
+        panel.AddLabel("Format", formatName.ToUpperInvariant(), new TextStyle(32, Gold)).At(Anchor.Top, 0, -72);
         panel.AddLabel("Title", "Placeholder ad", new TextStyle(68, Paper)).At(Anchor.Top, 0, -136);
 
         var stage = panel.AddRect("Stage").At(Anchor.Center, 0, 44).Sized(250, 250);

@@ -38,7 +38,7 @@ internal sealed class PlaceholderAdView(Canvas canvas, RectLayout box, float hei
         var canvas = Ui.Canvas($"Placeholder{formatName}", CanvasOrder.BannerAd);
         var box = canvas.AddFill(formatName, Haze).At(Anchor.TopLeft).Pivoted(Anchor.TopLeft).Blocking().Hidden();
         box.AddFill("Face", Night).Inset(3)
-            .AddLabel("Caption", $"Placeholder ad · {formatName}", new TextStyle(28, PaperShade)).Inset(12);
+            .AddLabel("Caption", $"Placeholder ad · {formatName}", new TextStyle(32, PaperShade)).Inset(12);
         return canvas.With(new PlaceholderAdView(canvas, box.Layout, height, onFirstSeen)).Launch();
     }
 
