@@ -318,6 +318,22 @@ public sealed class LevelJourneyTests
     }
 
     [Fact]
+    public void Going_to_the_background_while_a_quit_fades_out_brings_back_no_call_to_start()
+    {
+        using var player = new Player();
+        player.Play("normal-00", untilX: 12);
+        player.Host.Click("Pause");
+        player.WaitFor("Quit");
+        player.Host.Click("Quit");
+        player.Host.RunUntil(() => !Player.Level.IsPaused);
+
+        player.Host.Engine.SetPaused(true);
+        player.Host.Engine.SetPaused(false);
+        player.Host.Run(0.05f);
+        Assert.False(player.Host.IsShowing("TapToStart"));
+    }
+
+    [Fact]
     public void A_death_that_the_pause_dialog_interrupts_is_left_behind_by_its_replay()
     {
         using var player = new Player(level: 1);

@@ -29,7 +29,6 @@ public sealed class LevelView(
     private LatchedInputDetector _input = null!;
     private IStateManager _stateManager = null!;
     private bool _initialized;
-    private bool _isLeft;
     private int _level;
     private float _completeTime;
 
@@ -62,6 +61,9 @@ public sealed class LevelView(
     public IMapManager MapManager { get; } = new DefaultMapManager();
 
     public State PlayState { get; private set; }
+
+    /// <summary>Whether the player has left the attempt, since when nothing that the world does counts.</summary>
+    public bool IsLeft { get; private set; }
 
     /// <summary>The item id of the skin that the character wears, from the last build of the level.</summary>
     public string Skin { get; private set; } = CharacterRenderer.DefaultId;
@@ -108,7 +110,7 @@ public sealed class LevelView(
 
         GiveBoosters();
         _input.Clear();
-        (PlayState, _isLeft) = (State.Playing, false);
+        (PlayState, IsLeft) = (State.Playing, false);
         ElapsedTime = 0;
     }
 
@@ -128,7 +130,7 @@ public sealed class LevelView(
     /// <summary>
     /// Ends the attempt where the player left it: the world may run on behind the fade, but nothing it does counts.
     /// </summary>
-    public void Leave() => _isLeft = true;
+    public void Leave() => IsLeft = true;
 
     protected override void OnCreate()
     {
@@ -237,7 +239,7 @@ public sealed class LevelView(
     private void OnCompleted()
     {
         (PlayState, _completeTime) = (State.Completing, CompleteDelay);
-        if (!_isLeft && _level == _levelService.CurrentLevel)
+        if (!IsLeft && _level == _levelService.CurrentLevel)
         {
             _levelService.CurrentLevel++;
         }
@@ -245,7 +247,7 @@ public sealed class LevelView(
 
     private void Tell(Action<LevelObserver> action)
     {
-        if (!_isLeft)
+        if (!IsLeft)
         {
             ObserverManager.DispatchEvent(action);
         }

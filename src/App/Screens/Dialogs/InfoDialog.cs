@@ -1,3 +1,4 @@
+using System.Numerics;
 using Tolvenmar;
 using Tolvenmar.Engine;
 
@@ -15,10 +16,17 @@ internal sealed class InfoDialog(
     RectLayout dialogLayer, Label contentText, Label okText, Label cancelText, SceneObject cancelLayer)
     : Dialog<InfoDialogResult>
 {
+    // Up to about the height of the tallest dialogs, which still leaves the edges of the screen free.
+    private const float MostGrowth = 440;
+
     public string? Content
     {
         get;
-        set => contentText.Text = (field = value) ?? "";
+        set
+        {
+            contentText.Text = (field = value) ?? "";
+            FitContent();
+        }
     }
 
     public string OkText
@@ -44,4 +52,15 @@ internal sealed class InfoDialog(
     public void OnCloseButtonPressed() => this.HideOnPress("close", InfoDialogResult.Cancel);
 
     protected override void OnCreate() => this.SetUp(dialogLayer, "info_dialog");
+
+    // A long message, such as an address to copy by hand, makes the panel taller rather than its letters smaller.
+    private void FitContent()
+    {
+        var room = contentText.Layout.Rect.Size;
+        var missing = contentText.HeightFor(room.X) - room.Y;
+        if (missing > 0)
+        {
+            dialogLayer.Size += new Vector2(0, MathF.Min(missing, MostGrowth));
+        }
+    }
 }

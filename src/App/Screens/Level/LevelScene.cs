@@ -128,7 +128,7 @@ internal sealed class LevelScene(Canvas canvas, LevelView levelView, LevelHud hu
             FlushPendingCoins();
 
             // A player who comes back, perhaps to an ad, is not ready for a character in full run.
-            if (levelView is { IsPaused: false, PlayState: LevelView.State.Playing })
+            if (levelView is { IsPaused: false, IsLeft: false, PlayState: LevelView.State.Playing })
             {
                 ShowTapToStart();
             }

@@ -39,6 +39,14 @@ public sealed class Label : Graphic
     /// <summary>Whether a text too large for the rectangle is set smaller, down to two fifths of its size.</summary>
     public bool ShrinksToFit { get; set; } = true;
 
+    /// <summary>The height that the text takes at its full size, in a rectangle of that width.</summary>
+    public float HeightFor(float width)
+    {
+        var block = new TextBlock();
+        block.Set(Text, Style, Style.Size, Wraps ? width : float.PositiveInfinity);
+        return block.Extent.Y;
+    }
+
     protected internal override void Draw(DrawList list, in Matrix3x2 toScreen, Color tint)
     {
         LayOut();
