@@ -25,6 +25,9 @@ public sealed class KeyShortcut(Key key) : Widget
         }
     }
 
+    /// <summary>Whether it answers while game time stands still: true on the very screen that stopped it.</summary>
+    public bool AnswersWhileTimeStands { get; init; }
+
     protected override void OnCreate() => _button = SceneObject.Get<Button>();
 
     protected override void OnEnable() => IsDown = false;
@@ -43,7 +46,8 @@ public sealed class KeyShortcut(Key key) : Widget
 
         // Game time stands still while something such as a full-screen ad covers the game, which may keep only
         // pointers from what lies beneath.
-        if (Time.Scale == 0 || Keyboard.IsTyping || !_button.IsInteractable || !InputRouter.IsReachable(SceneObject))
+        var isStopped = Time.Scale == 0 && !AnswersWhileTimeStands;
+        if (isStopped || Keyboard.IsTyping || !_button.IsInteractable || !InputRouter.IsReachable(SceneObject))
         {
             IsDown = false;
         }

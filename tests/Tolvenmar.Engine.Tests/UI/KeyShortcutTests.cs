@@ -59,18 +59,26 @@ public sealed class KeyShortcutTests : UiFixture
     }
 
     [Fact]
-    public void A_press_while_game_time_stands_still_clicks_nothing()
+    public void A_press_while_game_time_stands_still_clicks_only_the_screen_that_stopped_it()
     {
         AddButton(Canvas, "ok", Key.Enter);
+        var stopper = AddCanvas("Stopper", order: 300);
+        AddButton(stopper, "continue", Key.Escape, answersWhileTimeStands: true).At(Anchor.TopLeft, 150, -100).Sized(200, 100);
+        Host.Step();
 
         Time.Scale = 0;
-        Play(KeyDown(Key.Enter));
+        Play(KeyDown(Key.Enter), KeyDown(Key.Escape));
+        Play(KeyUp(Key.Escape));
+        stopper.SceneObject.IsActive = false;
         Time.Scale = 1;
         Play(KeyUp(Key.Enter));
 
-        Assert.Empty(_clicked);
+        Assert.Equal(["continue"], _clicked);
     }
 
-    private Button AddButton(Component parent, string name, Key key) =>
-        parent.AddButton(name).OnClick(() => _clicked.Add(name)).With(new KeyShortcut(key)).SceneObject.Get<Button>();
+    private Button AddButton(Component parent, string name, Key key, bool answersWhileTimeStands = false) => parent
+        .AddButton(name)
+        .OnClick(() => _clicked.Add(name))
+        .With(new KeyShortcut(key) { AnswersWhileTimeStands = answersWhileTimeStands })
+        .SceneObject.Get<Button>();
 }

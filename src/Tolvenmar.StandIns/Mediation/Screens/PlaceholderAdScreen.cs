@@ -49,6 +49,7 @@ internal sealed class PlaceholderAdScreen : Component
 
         _continue = panel.AddArt("Continue", look.Button, Jade).At(Anchor.Bottom, 0, 124).Sized(420, 124);
         _continue.With(new Button()).OnClick(Close);
+        _continue.With(new KeyShortcut(Key.Enter) { AnswersWhileTimeStands = true });
         _continue.AddLabel("Caption", "Continue", new TextStyle(48, Ink)).Inset(0, 12, 0, 0);
     }
 

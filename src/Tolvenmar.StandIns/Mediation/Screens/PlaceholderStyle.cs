@@ -37,6 +37,7 @@ internal static class PlaceholderStyle
         var panel = canvas.AddArt("Panel", look.Panel, Night).At(Anchor.Center).Sized(width, height);
         var button = panel.AddArt("Close", look.CloseButton, Vermilion).At(Anchor.TopRight, -24, -24).Sized(116, 120);
         button.With(new Button()).OnClick(close);
+        button.With(new KeyShortcut(Key.Escape) { AnswersWhileTimeStands = true });
         if (look.CloseIcon is null)
         {
             button.AddLabel("Icon", "×", new TextStyle(72, Paper));
