@@ -32,12 +32,18 @@ if (failure is null && lostChanges is null)
 // an exit now, which no box may hold up.
 if (Environment.UserInteractive && !wasSignalled)
 {
-    var lostText = lostChanges is null ? null : $"The last changes could not be saved: {lostChanges.Folder} cannot be written.";
-    if (failure is not null)
+    var lostText = lostChanges is null
+        ? null
+        : $"The last changes could not be saved: {lostChanges.Folder} cannot be written.";
+    if (failure is AlreadyRunningException)
     {
-        var title = failure is AlreadyRunningException ? DesktopHost.AlreadyRunningTitle : DesktopHost.FailureTitle;
+        // No fault: the copy that runs already has the progress.
+        Sdl.ShowSimpleMessageBox(Sdl.InformationBox, DesktopHost.AlreadyRunningTitle, failure.Message, window: 0);
+    }
+    else if (failure is not null)
+    {
         var message = lostText is null ? failure.Message : $"{failure.Message}\n\n{lostText}";
-        Sdl.ShowSimpleMessageBox(Sdl.ErrorBox, title, message, window: 0);
+        Sdl.ShowSimpleMessageBox(Sdl.ErrorBox, DesktopHost.FailureTitle, message, window: 0);
     }
     else if (hasDisplay)
     {

@@ -9,6 +9,7 @@ internal static unsafe partial class Sdl
     public const uint VideoSubSystem = 0x20;
     public const uint ErrorBox = 0x10;
     public const uint WarningBox = 0x20;
+    public const uint InformationBox = 0x40;
 
     /// <summary>The pixel format with red in the first byte and alpha in the last.</summary>
     public const uint RgbaBytes = 0x16762004;
