@@ -13,7 +13,7 @@ internal sealed class DesktopHost : IHost
     /// <summary>The title of the message box that turns a second copy away, which is no fault.</summary>
     public const string AlreadyRunningTitle = $"{Title} is already running";
 
-    /// <summary>The title of the message box that tells, after the window has closed, of changes that were lost.</summary>
+    /// <summary>The title of the message box that tells, once the window has gone, of changes that were lost.</summary>
     public const string UnsavedTitle = $"{Title} could not save";
 
     private readonly LinkOpener _linkOpener = new();

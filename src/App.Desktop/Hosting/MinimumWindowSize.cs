@@ -9,7 +9,7 @@ internal static class MinimumWindowSize
     public const float LegibleCapitalHeight = 11;
 
     /// <summary>The least share of the canvas's reference size that a window keeps, however small its text.</summary>
-    /// <remarks>Every screen is laid out and looked at down to half of it, and a smaller window gains a player nothing.</remarks>
+    /// <remarks>Every screen is laid out and looked at down to half of it; less gains a player nothing.</remarks>
     public const double LeastScale = 0.5;
 
     /// <summary>

@@ -73,7 +73,7 @@ internal readonly record struct FileStatus(ulong Device, ulong Inode, uint Mode,
         }
     }
 
-    /// <summary>Where the fields lie in the C library's record, on the systems and processors that the game ships for.</summary>
+    /// <summary>Where the fields lie in the C library's record, on the systems the game ships for.</summary>
     private static StatLayout? Layout =>
         (OperatingSystem.IsLinux(), OperatingSystem.IsMacOS(), RuntimeInformation.ProcessArchitecture) switch
         {
@@ -94,7 +94,8 @@ internal readonly record struct FileStatus(ulong Device, ulong Inode, uint Mode,
     private static extern int FStat(int descriptor, byte[] buffer);
 
     // The Intel Macs keep the plain names for an older record with short inode numbers.
-    [DllImport("libc", EntryPoint = "lstat$INODE64", SetLastError = true, CharSet = CharSet.Ansi, BestFitMapping = false)]
+    [DllImport(
+        "libc", EntryPoint = "lstat$INODE64", SetLastError = true, CharSet = CharSet.Ansi, BestFitMapping = false)]
     private static extern int MacIntelLStat([MarshalAs(UnmanagedType.LPUTF8Str)] string path, byte[] buffer);
 
     [DllImport("libc", EntryPoint = "fstat$INODE64", SetLastError = true)]

@@ -72,7 +72,7 @@ internal static class FolderLock
             : null;
     }
 
-    /// <summary>Claims a file only if it is this user's own and no link: one that another put there is refused.</summary>
+    /// <summary>Claims a file only if it is this user's own and no link: one another put there is refused.</summary>
     private static SafeFileHandle? ClaimOwnFile(string folder, string path, uint user)
     {
         if (FileStatus.OfPath(path) is { } before && !IsOwnFile(before, user))
@@ -113,7 +113,8 @@ internal static class FolderLock
         var own = Path.Combine(Path.GetTempPath(), $"tolvenmar-{user}");
         try
         {
-            _ = Directory.CreateDirectory(own, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+            _ = Directory.CreateDirectory(
+                own, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {

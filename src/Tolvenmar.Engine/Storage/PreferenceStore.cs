@@ -106,7 +106,7 @@ internal sealed class PreferenceStore(string folder) : IDisposable
         }
     }
 
-    /// <summary>Tells <paramref name="handler"/> of every trouble from now on, and at once of those met so far.</summary>
+    /// <summary>Tells <paramref name="handler"/> of every trouble from now on, and at once of those so far.</summary>
     public void AddTroubleHandler(Action<SaveTrouble> handler)
     {
         _troubleHandlers.Add(handler);
@@ -150,7 +150,8 @@ internal sealed class PreferenceStore(string folder) : IDisposable
         if (spareDamage is not null && File.Exists(SparePath))
         {
             Log.Error(
-                $"{SparePath} cannot be read either ({spareDamage}). It is kept as {Path.GetFileName(KeepAside(SparePath))}.");
+                $"{SparePath} cannot be read either ({spareDamage}). " +
+                $"It is kept as {Path.GetFileName(KeepAside(SparePath))}.");
         }
 
         if (!hasSpare)
@@ -162,7 +163,7 @@ internal sealed class PreferenceStore(string folder) : IDisposable
         _hasChanges = true;
     }
 
-    /// <summary>Chooses the name under which the next save keeps a damaged file, one that no earlier damage has taken.</summary>
+    /// <summary>Chooses the name under which the next save keeps a damaged file, one no earlier damage took.</summary>
     private string KeepAside(string damagedFile)
     {
         var keepAs = Enumerable.Range(1, int.MaxValue)

@@ -14,7 +14,7 @@ public enum SaveTroubleKind
 }
 
 /// <summary>Trouble with the save that the player should hear of, in the folder that holds it.</summary>
-/// <param name="KeptFiles">The names, within <paramref name="Folder"/>, under which damaged files are kept aside.</param>
-/// <param name="RecordsRead">How many records could still be read, for <see cref="SaveTroubleKind.Unreadable"/>.</param>
+/// <param name="KeptFiles">The names, within <paramref name="Folder"/>, under which damaged files are kept.</param>
+/// <param name="RecordsRead">How many records were still read, for <see cref="SaveTroubleKind.Unreadable"/>.</param>
 public sealed record SaveTrouble(
     SaveTroubleKind Kind, string Folder, IReadOnlyList<string> KeptFiles, int RecordsRead = 0);

@@ -1,6 +1,6 @@
 namespace Tolvenmar.Engine;
 
-/// <summary>Lets a key stand in for a click on the button beside it, wherever a pointer could click that button.</summary>
+/// <summary>Lets a key stand in for a click on the button beside it, wherever a pointer could click it.</summary>
 /// <remarks>
 /// It clicks on the release of a press that began, and lasted, while the button was the frontmost thing at its
 /// centre; so a key held down before an overlay or a dialog came over the button, or before the button came to the

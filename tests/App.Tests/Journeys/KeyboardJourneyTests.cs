@@ -100,7 +100,8 @@ public sealed class KeyboardJourneyTests
             player.Host.Press(Key.Escape);
             player.Host.Run(0.5f);
             Assert.False(player.Host.IsShowing("PauseDialog"));
-            Assert.Equal((expectRunning, !expectRunning), (!Player.Level.IsPaused, player.Host.IsShowing("TapToStart")));
+            Assert.Equal(
+                (expectRunning, !expectRunning), (!Player.Level.IsPaused, player.Host.IsShowing("TapToStart")));
         }
     }
 
@@ -171,6 +172,26 @@ public sealed class KeyboardJourneyTests
         player.Host.Press(Key.Escape);
         player.Host.Run(0.5f);
         Assert.False(player.Host.IsShowing("FeedbackDialog"));
+    }
+
+    [Fact]
+    public void The_placeholder_ad_answers_enter_and_escape_while_it_holds_game_time_still()
+    {
+        using var player = new Player(level: 1);
+        player.Click("Menu/Bonus");
+        player.WaitFor("PlaceholderAd/Continue");
+        player.Host.Press(Key.Enter);
+        player.Host.Run(1);
+        Assert.False(player.Host.IsShowing("PlaceholderAd"));
+        var paid = Player.Coins;
+        Assert.True(paid > 100);
+
+        // Before the reward is earned, Escape closes the ad as its close button would, and gives the reward up.
+        player.Click("Menu/Bonus");
+        player.WaitFor("PlaceholderAd/Close");
+        player.Host.Press(Key.Escape);
+        player.Host.Run(1);
+        Assert.Equal((false, paid), (player.Host.IsShowing("PlaceholderAd"), Player.Coins));
     }
 
     private static Dialog Open(Player player, string name)

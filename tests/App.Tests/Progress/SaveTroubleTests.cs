@@ -37,7 +37,8 @@ public sealed class SaveTroubleTests : IDisposable
         Assert.Single(_host.ShownTexts(), "Progress not saved");
         _host.Run(30);
         Assert.False(_host.IsShowing("NoticeLayer/Panel"));
-        Assert.DoesNotContain(_host.Lines.Where(line => line.Level == LogLevel.Error), line => line.Text.Contains("Exception"));
+        Assert.DoesNotContain(
+            _host.Lines.Where(line => line.Level == LogLevel.Error), line => line.Text.Contains("Exception"));
     }
 
     [Fact]

@@ -120,7 +120,7 @@ public sealed class FolderLockTests : IDisposable
         }
     }
 
-    /// <summary>Gives a folder in the way of which stands a file, which stops even a user who may write anywhere.</summary>
+    /// <summary>Gives a folder with a file in its way, which stops even a user who may write anywhere.</summary>
     private string UnwritableFolder()
     {
         var blocker = _folder.Prepare("blocker");

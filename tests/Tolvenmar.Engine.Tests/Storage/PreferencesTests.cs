@@ -203,7 +203,8 @@ public sealed class PreferencesTests : IDisposable
 
         // Told to a handler added after the start, as a game adds its own.
         var trouble = Assert.Single(TroublesSoFar());
-        Assert.Equal((SaveTroubleKind.Unreadable, _host.DataFolder, 0), (trouble.Kind, trouble.Folder, trouble.RecordsRead));
+        Assert.Equal(
+            (SaveTroubleKind.Unreadable, _host.DataFolder, 0), (trouble.Kind, trouble.Folder, trouble.RecordsRead));
         Assert.Equal(["preferences.json.bak.unreadable-1", "preferences.json.unreadable-1"], trouble.KeptFiles);
         Assert.Equal(2, _host.Errors.Count());
 

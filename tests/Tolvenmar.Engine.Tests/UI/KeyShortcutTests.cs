@@ -39,7 +39,8 @@ public sealed class KeyShortcutTests : UiFixture
     [Fact]
     public void A_focused_text_field_keeps_its_keys_until_something_comes_over_it()
     {
-        var field = Canvas.AddTextField("Field", "", new TextStyle(40, Color.Black)).At(Anchor.Top, 0, -200).Sized(800, 200);
+        var field = Canvas.AddTextField("Field", "", new TextStyle(40, Color.Black))
+            .At(Anchor.Top, 0, -200).Sized(800, 200);
         AddButton(Canvas, "send", Key.Enter).At(Anchor.Bottom, 0, 100).Sized(200, 100);
         field.Focus();
 
@@ -63,7 +64,8 @@ public sealed class KeyShortcutTests : UiFixture
     {
         AddButton(Canvas, "ok", Key.Enter);
         var stopper = AddCanvas("Stopper", order: 300);
-        AddButton(stopper, "continue", Key.Escape, answersWhileTimeStands: true).At(Anchor.TopLeft, 150, -100).Sized(200, 100);
+        AddButton(stopper, "continue", Key.Escape, answersWhileTimeStands: true)
+            .At(Anchor.TopLeft, 150, -100).Sized(200, 100);
         Host.Step();
 
         Time.Scale = 0;

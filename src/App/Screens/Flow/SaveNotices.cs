@@ -2,13 +2,13 @@ using Tolvenmar.Engine;
 
 namespace App;
 
-/// <summary>Tells the player, over whatever screen is up, when the progress cannot be saved or could not be read.</summary>
+/// <summary>Tells the player, over any screen, when the progress cannot be saved or could not be read.</summary>
 internal static class SaveNotices
 {
-    /// <summary>Listens for the run, and tells at once of trouble met before, such as a save unreadable at start.</summary>
+    /// <summary>Listens for the run, and tells at once of trouble met before, such as an unreadable save.</summary>
     public static void Watch() => Preferences.TroubleFound += Tell;
 
-    /// <summary>Gives the title and text of the notice for the trouble, or null for what the host tells of itself.</summary>
+    /// <summary>Gives the notice's title and text, or null for trouble that the host tells of itself.</summary>
     public static (string Title, string Content)? TextFor(SaveTrouble trouble) => trouble.Kind switch
     {
         SaveTroubleKind.CannotWrite => (

@@ -82,7 +82,8 @@ internal static class LevelTemplate
             var hint = hints.AddArt(action, "pill").At(Anchor.Center).Sized(480, 116);
             hint.AddLabel("Action", action, TextStyles.OnNight(38) with { Color = Palette.Gold })
                 .At(Anchor.Left, 184, 20).Aligned(Anchor.Left);
-            hint.AddLabel("How", how, TextStyles.OnNight(TextStyles.SmallestSize)).At(Anchor.Left, 184, -22).Aligned(Anchor.Left);
+            hint.AddLabel("How", how, TextStyles.OnNight(TextStyles.SmallestSize))
+                .At(Anchor.Left, 184, -22).Aligned(Anchor.Left);
             return hint;
         }
     }

@@ -39,14 +39,14 @@ internal sealed class DialogFrame
     /// <summary>Makes the button the dialog's main one, which Enter presses.</summary>
     public Button Main(Button button) => Bind(button, Key.Enter, ref _mainButton);
 
-    /// <summary>Makes the button the dialog's way back or out, which Escape presses; a dialog without one has none.</summary>
+    /// <summary>Makes the button the dialog's way back or out, which Escape presses; else it does nothing.</summary>
     public Button Back(Button button) => Bind(button, Key.Escape, ref _backButton);
 
     /// <summary>Repeats the scene's coin counter above the shade, for a dialog in which coins change hands.</summary>
     public GoldBar AddGoldBar() => AddAboveShade().AddGoldBar();
 
-    /// <summary>Repeats the menu's coin counter above the shade with its plus, both of which open the coin shop.</summary>
-    /// <remarks>All of it, or a plus left under the shade would peep out dimmed from behind the bright counter.</remarks>
+    /// <summary>Repeats the menu's coin counter above the shade with its plus; both open the coin shop.</summary>
+    /// <remarks>All of it: a plus left under the shade would peep out dimmed from behind the bright counter.</remarks>
     public GoldBar AddShopGoldBar() => AddAboveShade().AddShopGoldBar();
 
     private SafeAreaLayer AddAboveShade() => _root.Add("SafeArea", new SafeAreaLayer());

@@ -7,7 +7,7 @@ namespace App;
 internal static class TextStyles
 {
     /// <summary>The em of the smallest text on any screen, that of the version line.</summary>
-    /// <remarks>Inter's capitals stand 0.727 em tall: 31 units keep them 11 pixels tall in a window of 960 x 540.</remarks>
+    /// <remarks>Inter's capitals stand 0.727 em tall: 31 units keep them 11 pixels tall in 960 x 540.</remarks>
     public const float SmallestSize = 31;
 
     /// <summary>Dark letters, for the paper of a dialog.</summary>
