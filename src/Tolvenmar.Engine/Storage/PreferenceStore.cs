@@ -58,12 +58,20 @@ internal sealed class PreferenceStore(string folder) : IDisposable
             _hasChanges = true;
         }
 
-        if (PreferenceReader.Read(source, _texts) is { } damage)
+        var unreadable = PreferenceReader.Read(source, _texts) is { } damage ? SetAside(source, damage) : null;
+        if (unreadable is null)
         {
-            SetAside(source, damage);
+            Save();
+            return;
         }
 
-        Save();
+        // Told after the first save, which renames the damaged files, so that it names them only where they are.
+        var failure = Write();
+        Report(unreadable with { AreKept = _keepDamagedAs.Count == 0 });
+        if (failure is not null)
+        {
+            OnWriteFailed(failure);
+        }
     }
 
     /// <summary>Saves any changes, but leaves a failing disk alone for a moment between attempts.</summary>
@@ -80,19 +88,7 @@ internal sealed class PreferenceStore(string folder) : IDisposable
     {
         if (_hasChanges && Write() is { } failure)
         {
-            if (!_isFailing)
-            {
-                Log.Error($"{_path} cannot be written ({failure.Message}). It will be tried again.");
-            }
-
-            _isFailing = true;
-
-            // Once a run: a disk that comes and goes would otherwise tell the player again and again.
-            if (!_hasFailedBefore)
-            {
-                _hasFailedBefore = true;
-                Report(new SaveTrouble(SaveTroubleKind.CannotWrite, _folder, []));
-            }
+            OnWriteFailed(failure);
         }
     }
 
@@ -126,8 +122,28 @@ internal sealed class PreferenceStore(string folder) : IDisposable
         }
     }
 
-    /// <summary>Keeps what could be read of a damaged file, and the file itself, which the next save puts aside.</summary>
-    private void SetAside(string damagedFile, string damage)
+    private void OnWriteFailed(Exception failure)
+    {
+        if (!_isFailing)
+        {
+            Log.Error($"{_path} cannot be written ({failure.Message}). It will be tried again.");
+        }
+
+        _isFailing = true;
+
+        // Once a run: a disk that comes and goes would otherwise tell the player again and again.
+        if (!_hasFailedBefore)
+        {
+            _hasFailedBefore = true;
+            Report(new SaveTrouble(SaveTroubleKind.CannotWrite, _folder, []));
+        }
+    }
+
+    /// <summary>
+    /// Keeps what could be read of a damaged file, and the file itself, which the next save puts aside; gives the
+    /// trouble to tell of when no good copy makes up for it.
+    /// </summary>
+    private SaveTrouble? SetAside(string damagedFile, string damage)
     {
         var kept = _texts.Count;
         var keepAs = KeepAside(damagedFile);
@@ -154,13 +170,14 @@ internal sealed class PreferenceStore(string folder) : IDisposable
                 $"It is kept as {Path.GetFileName(KeepAside(SparePath))}.");
         }
 
-        if (!hasSpare)
+        _hasChanges = true;
+        if (hasSpare)
         {
-            var keptFiles = _keepDamagedAs.Values.Select(Path.GetFileName).Order(StringComparer.Ordinal).ToArray();
-            Report(new SaveTrouble(SaveTroubleKind.Unreadable, _folder, keptFiles!, _texts.Count));
+            return null;
         }
 
-        _hasChanges = true;
+        var keptFiles = _keepDamagedAs.Values.Select(Path.GetFileName).Order(StringComparer.Ordinal).ToArray();
+        return new SaveTrouble(SaveTroubleKind.Unreadable, _folder, keptFiles!, _texts.Count);
     }
 
     /// <summary>Chooses the name under which the next save keeps a damaged file, one no earlier damage took.</summary>

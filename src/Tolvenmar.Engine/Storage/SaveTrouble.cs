@@ -16,5 +16,8 @@ public enum SaveTroubleKind
 /// <summary>Trouble with the save that the player should hear of, in the folder that holds it.</summary>
 /// <param name="KeptFiles">The names, within <paramref name="Folder"/>, under which damaged files are kept.</param>
 /// <param name="RecordsRead">How many records were still read, for <see cref="SaveTroubleKind.Unreadable"/>.</param>
+/// <param name="AreKept">
+/// Whether the damaged files are under those names yet; if not, they lie as they were until the folder takes a save.
+/// </param>
 public sealed record SaveTrouble(
-    SaveTroubleKind Kind, string Folder, IReadOnlyList<string> KeptFiles, int RecordsRead = 0);
+    SaveTroubleKind Kind, string Folder, IReadOnlyList<string> KeptFiles, int RecordsRead = 0, bool AreKept = true);

@@ -17,6 +17,9 @@ public sealed class Button : Widget, IPointerHandler
     /// <summary>Whether it can be clicked; either way it keeps pointers from what lies beneath.</summary>
     public bool IsInteractable { get; set; } = true;
 
+    /// <summary>Whether a click at its centre would reach it now: it is up, on the screen, and nothing covers it.</summary>
+    public bool IsReachable => SceneObject.IsActiveInHierarchy && InputRouter.IsReachable(SceneObject);
+
     /// <summary>The animation, or null for a button that always looks the same.</summary>
     public ButtonStyle? Style { get; set; } = ButtonStyle.Default;
 

@@ -14,15 +14,26 @@ internal static class SaveNotices
         SaveTroubleKind.CannotWrite => (
             "Progress not saved",
             $"Your progress cannot be saved: the folder {trouble.Folder} cannot be written. Play goes on, but what " +
-            "you win from now on will be lost when the game closes."),
+            "you have won since the last save will be lost when the game closes, unless the folder can be written " +
+            "by then."),
         SaveTroubleKind.Unreadable => (
             "Save unreadable",
             (trouble.RecordsRead == 0
                 ? "Your saved progress could not be read, so the game starts afresh. "
                 : "Part of your saved progress could not be read, and the rest is back. ") +
-            $"The damaged files are kept in {trouble.Folder} as {string.Join(" and ", trouble.KeptFiles)}."),
+            WhereKept(trouble)),
         _ => null,
     };
+
+    /// <summary>Names the kept files as they are now, or as they will be once the folder takes a save.</summary>
+    private static string WhereKept(SaveTrouble trouble)
+    {
+        var files = string.Join(" and ", trouble.KeptFiles);
+        var (damaged, are) = trouble.KeptFiles.Count == 1 ? ("The damaged file", "is") : ("The damaged files", "are");
+        return trouble.AreKept
+            ? $"{damaged} {are} kept in {trouble.Folder} as {files}."
+            : $"{damaged} will be kept in {trouble.Folder} as {files} once the folder can be written.";
+    }
 
     private static void Tell(SaveTrouble trouble)
     {

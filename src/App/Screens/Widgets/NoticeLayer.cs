@@ -1,21 +1,30 @@
+using System.Numerics;
 using Tolvenmar.Engine;
 
 namespace App;
 
 /// <summary>
-/// Slides short notices in at the top of whatever screen is up, one at a time, and away again by themselves; it is
-/// kept across scene loads and catches no input, so play goes on beneath it.
+/// Slides short notices in at an edge of the screen that is up, one at a time, and away again by themselves. It is kept
+/// across scene loads and catches no input; a notice waits while a dialog, a fade or a run needs the player, and
+/// steps aside when one comes, to show for the rest of its time at the next quiet moment.
 /// </summary>
 internal sealed class NoticeLayer(RectLayout panel, Label title, Label content) : Component
 {
     private const float SlideDuration = 0.35f;
-    private const float Hidden = 420;
     private const float ReadingSeconds = 4;
     private const float SecondsPerLetter = 0.06f;
 
+    // From the screen's edges to the panel's, and the ribbon's rise above the panel's top.
+    private const float Gap = 72;
+    private const float SideGap = 48;
+    private const float RibbonRise = 60;
+
     private readonly Queue<(string Title, string Content)> _waiting = [];
-    private float _shownY;
-    private bool _isShowing;
+    private float _baseHeight;
+    private bool _hasNotice;
+    private float _readingLeft;
+    private float _shown;
+    private Vector2 _anchor;
 
     /// <summary>Gives the run's layer, made on first use.</summary>
     public static NoticeLayer GetInstance()
@@ -32,39 +41,70 @@ internal sealed class NoticeLayer(RectLayout panel, Label title, Label content) 
     }
 
     /// <summary>Shows a notice once those before it have gone.</summary>
-    public void Show(string titleText, string contentText)
-    {
-        _waiting.Enqueue((titleText, contentText));
-        ShowNext();
-    }
+    public void Show(string titleText, string contentText) => _waiting.Enqueue((titleText, contentText));
 
     protected override void OnCreate()
     {
-        _shownY = panel.Transform.LocalPosition.Y;
+        _baseHeight = panel.Size.Y;
         panel.SceneObject.IsActive = false;
     }
 
-    private void ShowNext()
+    protected override void OnUpdate()
     {
-        if (_isShowing || !_waiting.TryDequeue(out var notice))
+        var place = NoticePlace.Current;
+        var isQuiet = place is { IsQuiet: true };
+        if (!_hasNotice && isQuiet && _waiting.TryDequeue(out var notice))
+        {
+            Put(notice.Title, notice.Content);
+        }
+
+        if (!_hasNotice)
         {
             return;
         }
 
-        _isShowing = true;
-        (title.Text, content.Text) = notice;
-        panel.SceneObject.IsActive = true;
-        panel.Transform.LocalPosition = panel.Transform.LocalPosition with { Y = _shownY + Hidden };
-        new Sequence(SceneObject)
-            .Then(panel.Transform.TweenLocalY(_shownY, SlideDuration))
-            .Wait(ReadingSeconds + (SecondsPerLetter * notice.Content.Length))
-            .Then(panel.Transform.TweenLocalY(_shownY + Hidden, SlideDuration))
-            .Call(() =>
-            {
-                panel.SceneObject.IsActive = false;
-                _isShowing = false;
-                ShowNext();
-            });
+        // It comes in only where it went out, so that a notice never jumps from one place to another in view.
+        if (_shown == 0 && place is not null)
+        {
+            _anchor = place.Anchor;
+        }
+
+        var isWanted = isQuiet && _readingLeft > 0 && _anchor == place!.Anchor;
+        _shown = Math.Clamp(_shown + ((isWanted ? 1 : -1) * Time.RealDelta / SlideDuration), 0, 1);
+        if (_shown == 1)
+        {
+            _readingLeft -= Time.RealDelta;
+        }
+
+        // Out of sight it waits switched off, or has been read and makes room for the next.
+        _hasNotice = _shown > 0 || _readingLeft > 0;
+        panel.SceneObject.IsActive = _shown > 0;
+        Place();
+    }
+
+    private void Put(string titleText, string contentText)
+    {
+        (title.Text, content.Text) = (titleText, contentText);
+        _readingLeft = ReadingSeconds + (SecondsPerLetter * contentText.Length);
+        (_hasNotice, _shown) = (true, 0);
+
+        // A long folder name makes the paper taller rather than its letters smaller.
+        panel.Size = panel.Size with { Y = _baseHeight };
+        var room = content.Layout.Rect.Size;
+        panel.Size += new Vector2(0, MathF.Max(0, content.HeightFor(room.X) - room.Y));
+    }
+
+    /// <summary>Puts the panel as far in from its edge as it has slid, easing at both ends.</summary>
+    private void Place()
+    {
+        var eased = _shown * _shown * (3 - (2 * _shown));
+        var travel = (1 - eased) * (panel.Size.Y + Gap + RibbonRise);
+
+        // From the anchor's side of the screen inwards: down from the top, up from the bottom, in from a corner.
+        var inwards = Vector2.One - (2 * _anchor);
+        var inPlace = inwards * new Vector2(_anchor.X == 0.5f ? 0 : SideGap, Gap);
+        (panel.AnchorMin, panel.AnchorMax, panel.Pivot) = (_anchor, _anchor, _anchor);
+        panel.AnchoredPosition = inPlace - new Vector2(0, inwards.Y * travel);
     }
 
     private sealed class Shared

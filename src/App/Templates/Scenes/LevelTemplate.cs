@@ -48,6 +48,9 @@ internal static class LevelTemplate
         pause.OnClick(scene.OnPauseButtonPressed);
         tapToStart.OnClick(scene.OnTapToStartButtonPressed);
         tapToStart.With(new KeyShortcut(Key.UpArrow));
+
+        // Below the call to start and clear of the character, and only until the run begins.
+        canvas.With(new NoticePlace(tapToStart, Anchor.BottomRight));
         return root;
     }
 

@@ -17,7 +17,7 @@ internal static class MenuTemplate
         var page = canvas.Add("Menu", new SafeAreaLayer());
         page.AddImage("Logo", Sprites.Get("brand/logo")).At(Anchor.Center, 0, 280).Sized(1080, 360)
             .Also(new Sway(period: 5) { Rise = 8, Tilt = 0.5f });
-        page.AddCaptionButton("PlayNormal", Tone.Jade, "Play", "icons/play", textSize: 80)
+        var play = page.AddCaptionButton("PlayNormal", Tone.Jade, "Play", "icons/play", textSize: 80)
             .At(Anchor.Center, 0, -216).Sized(460, 176).OnClick(menu.OnPlayNormalModePressed)
             .Also(new Sway(period: 2) { Swell = 0.015f });
         page.AddCaptionButton("PlayHard", Tone.Red, "Hard mode", "icons/flame", textSize: 46)
@@ -34,6 +34,9 @@ internal static class MenuTemplate
 
         page.AddShopGoldBar();
         AddDeveloperTools(page);
+
+        // Above the buttons, over the logo.
+        canvas.With(new NoticePlace(play, Anchor.Top));
         return canvas.SceneObject;
 
         Button AddShortcut(string name, Tone tone, string icon, Vector2 corner, float x, Action onPressed)
