@@ -12,8 +12,9 @@ internal sealed partial class Player : IDisposable
     private int _linesRead;
 
     /// <summary>Launches the game with a save that has come this far.</summary>
-    public Player(int level = 0, int? coins = null)
+    public Player(int level = 0, int? coins = null, HeadlessOptions? options = null)
     {
+        Host = new HeadlessHost(options);
         if (level > 0)
         {
             Preferences.Set(
@@ -28,7 +29,10 @@ internal sealed partial class Player : IDisposable
         Launch();
     }
 
-    public HeadlessHost Host { get; } = new();
+    public HeadlessHost Host { get; }
+
+    /// <summary>A text, such as a folder that the test keeps from being written, whose errors the test brings about.</summary>
+    public string? ExpectedInErrors { get; init; }
 
     public static int Coins => ServiceLocator.Instance.Resolve<IStoreManager>().GetBalance(ItemIds.Coin);
 
@@ -113,7 +117,7 @@ internal sealed partial class Player : IDisposable
     public void Dispose()
     {
         Host.Dispose();
-        Assert.Empty(Host.Errors);
+        Assert.DoesNotContain(Host.Errors, error => ExpectedInErrors is null || !error.Contains(ExpectedInErrors));
     }
 
     [GeneratedRegex(

@@ -6,6 +6,8 @@ public sealed class SaveTroubleTests : IDisposable
 {
     private const string LevelOne = """{"currentLevel":{"Normal":1,"Hard":0},"mode":0}""";
 
+    private const string Notice = "NoticeLayer/Panel";
+
     private readonly HeadlessHost _host = new();
 
     private string SavePath => Path.Combine(_host.DataFolder, Preferences.FileName);
@@ -13,7 +15,7 @@ public sealed class SaveTroubleTests : IDisposable
     public void Dispose() => _host.Dispose();
 
     [Fact]
-    public void A_save_that_cannot_be_written_is_told_once_over_the_screen_and_play_goes_on_beneath()
+    public void A_save_that_cannot_be_written_is_told_once_and_only_while_nothing_else_needs_the_player()
     {
         Preferences.Set("level_service", LevelOne);
         _host.Step();
@@ -21,14 +23,31 @@ public sealed class SaveTroubleTests : IDisposable
         // A folder in the way of the temporary file stops even a user who may write anywhere.
         Directory.CreateDirectory(SavePath + ".tmp");
         Launch();
-        Click("Settings", "Music", "Close");
+
+        // The first write fails while the settings are open, and the notice waits for them to close.
+        Click("Settings", "Music");
+        _host.Run(2);
+        Assert.False(_host.IsShowing(Notice));
+        Click("Close");
         Assert.Contains($"the folder {_host.DataFolder} cannot be written", ShownText());
 
-        // It goes on showing into the next screen, where the tap that starts a run still reaches the level.
-        Click("PlayNormal", "TapToStart");
-        Assert.Contains("Progress not saved", _host.ShownTexts());
+        // It comes back while the level waits for the tap, which still reaches the level, and steps aside for the run.
+        Click("PlayNormal");
+        _host.RunUntil(() => _host.IsShowing("TapToStart") && _host.IsShowing(Notice));
+        Click("TapToStart");
+        _host.Run(0.1f);
         Assert.False(_host.IsShowing("TapToStart"));
-        _host.RunUntil(() => !_host.IsShowing("NoticeLayer/Panel"), timeout: 30);
+        Assert.False(_host.IsShowing(Notice));
+
+        // Neither the run nor the dialog after it sees it again; the next wait for the tap shows the rest.
+        _host.RunUntil(() => _host.IsShowing("LevelFailedDialog/Replay"), timeout: 60);
+        _host.Run(2);
+        Assert.False(_host.IsShowing(Notice));
+        Click("LevelFailedDialog/Replay");
+        _host.RunUntil(() => _host.IsShowing(Notice));
+        Assert.Contains("Progress not saved", _host.ShownTexts());
+        _host.RunUntil(() => !_host.IsShowing(Notice), timeout: 30);
+        Assert.True(_host.IsShowing("TapToStart"));
 
         _host.Reboot();
         Launch();
@@ -36,7 +55,7 @@ public sealed class SaveTroubleTests : IDisposable
         _host.Run(1);
         Assert.Single(_host.ShownTexts(), "Progress not saved");
         _host.Run(30);
-        Assert.False(_host.IsShowing("NoticeLayer/Panel"));
+        Assert.False(_host.IsShowing(Notice));
         Assert.DoesNotContain(
             _host.Lines.Where(line => line.Level == LogLevel.Error), line => line.Text.Contains("Exception"));
     }
@@ -53,12 +72,25 @@ public sealed class SaveTroubleTests : IDisposable
 
         Launch();
 
+        // A new player starts in the first level, where the notice waits for the tap to start.
+        Assert.Equal(nameof(LevelScene), Scene.Name);
+        _host.RunUntil(() => _host.IsShowing(Notice));
         Assert.Contains("Save unreadable", _host.ShownTexts());
         Assert.Contains(
             $"could not be read, so the game starts afresh. The damaged files are kept in {_host.DataFolder} as " +
             "preferences.json.bak.unreadable-1 and preferences.json.unreadable-1.",
             ShownText());
-        Assert.Equal(nameof(LevelScene), Scene.Name);
+    }
+
+    [Theory]
+    [InlineData(1, true, "The damaged file is kept in /saves as a.")]
+    [InlineData(1, false, "The damaged file will be kept in /saves as a once the folder can be written.")]
+    [InlineData(2, true, "The damaged files are kept in /saves as a and b.")]
+    [InlineData(2, false, "The damaged files will be kept in /saves as a and b once the folder can be written.")]
+    public void An_unreadable_save_names_its_kept_files_as_they_are_or_will_be(int count, bool areKept, string told)
+    {
+        var trouble = new SaveTrouble(SaveTroubleKind.Unreadable, "/saves", ((string[])["a", "b"])[..count], 2, areKept);
+        Assert.EndsWith(" " + told, SaveNotices.TextFor(trouble)!.Value.Content);
     }
 
     /// <summary>Every text on the screen, with the lines of each wrapped one put back together.</summary>

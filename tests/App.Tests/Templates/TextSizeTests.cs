@@ -37,6 +37,50 @@ public sealed class TextSizeTests
         Assert.All(message, run => Assert.Equal(54, Em(run), 0.01f));
     }
 
+    [Theory]
+    [InlineData(SaveTroubleKind.CannotWrite, 1)]
+    [InlineData(SaveTroubleKind.CannotWrite, 0)]
+    [InlineData(SaveTroubleKind.Unreadable, 1)]
+    [InlineData(SaveTroubleKind.Unreadable, 0)]
+    public void A_notice_in_a_long_folder_keeps_its_size_and_covers_nothing_to_read_or_press(
+        SaveTroubleKind kind, int level)
+    {
+        // A removable drive under a long user name; a new player starts in the first level, a later one in the menu.
+        using var temporary = new TempFolder();
+        var folder = Path.Combine(
+            temporary.FullName, "media", "someone-with-a-rather-long-name", "Removable-Drive-2TB", "games", "Tumblelight");
+        var save = Path.Combine(folder, Preferences.FileName);
+        Directory.CreateDirectory(folder);
+        if (kind == SaveTroubleKind.CannotWrite)
+        {
+            Directory.CreateDirectory(save + ".tmp");
+        }
+        else
+        {
+            File.WriteAllText(save, "{\"level_service\": ");
+        }
+
+        using var player = new Player(level, options: new HeadlessOptions { DataFolder = folder })
+        {
+            ExpectedInErrors = folder,
+        };
+        AssertReadable(player, "NoticeLayer/Panel");
+        Assert.Contains(folder, player.Host.Find("NoticeLayer/Content").Get<Label>().Text);
+
+        // Nothing that a player reads or presses lies under it, but a tap on the whole screen.
+        var notice = player.Host.Find("NoticeLayer/Panel");
+        var covered = Scene.Objects
+            .Where(item => item.IsActiveInHierarchy && !item.Transform.IsWithin(notice.Transform))
+            .Where(item => item.Find<Button>() is not null || item.Find<Label>() is { Text.Length: > 0 })
+            .Where(item => RectOf(item).Overlaps(RectOf(notice)))
+            .Where(item => !RectOf(item).Contains(Vector2.Zero))
+            .Select(item => item.Name);
+        Assert.Empty(covered);
+
+    }
+
+    private static Rect RectOf(SceneObject item) => item.Get<RectLayout>().ScreenRect;
+
     private static void AssertReadable(Player player, params string[] way)
     {
         player.Host.Screen = new ScreenFacts(1920, 1080);

@@ -217,6 +217,30 @@ public sealed class PreferencesTests : IDisposable
     }
 
     [Fact]
+    public void A_damaged_file_in_a_folder_that_cannot_be_written_is_told_as_kept_only_once_a_save_has_kept_it()
+    {
+        Preferences.Set("coins", "100");
+        var obstacle = new DirectoryInfo(SavePath + ".tmp");
+        _host.Reboot(whileOff: () =>
+        {
+            File.WriteAllText(SavePath, "main");
+            File.Delete(SavePath + ".bak");
+            obstacle.Create();
+        });
+
+        // The file still lies under its own name; the name it will be kept under is told as one to come.
+        Assert.Equal(
+            [(SaveTroubleKind.Unreadable, false), (SaveTroubleKind.CannotWrite, true)],
+            TroublesSoFar().Select(trouble => (trouble.Kind, trouble.AreKept)));
+        Assert.Equal(["preferences.json.unreadable-1"], TroublesSoFar()[0].KeptFiles);
+        Assert.Equal("main", File.ReadAllText(SavePath));
+
+        obstacle.Delete();
+        _host.Run(2);
+        Assert.Equal("main", File.ReadAllText(SavePath + ".unreadable-1"));
+    }
+
+    [Fact]
     public void A_damaged_file_with_a_good_spare_is_not_trouble_for_the_player()
     {
         Preferences.Set("coins", "100");

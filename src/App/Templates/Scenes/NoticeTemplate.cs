@@ -8,7 +8,7 @@ internal static class NoticeTemplate
     public static NoticeLayer Build()
     {
         var canvas = Ui.Canvas(nameof(NoticeLayer), CanvasOrder.Notice);
-        var panel = canvas.AddArt("Panel", "panel").At(Anchor.Top).Pivoted(Anchor.Top).Sized(1240, 286).Layout;
+        var panel = canvas.AddArt("Panel", "panel").At(Anchor.Top).Pivoted(Anchor.Top).Sized(1180, 286).Layout;
         var title = panel.AddImage("Ribbon", Kit.Art("ribbon", Tone.Red))
             .At(Anchor.Top, 0, -6)
             .Sized(700, 112)
