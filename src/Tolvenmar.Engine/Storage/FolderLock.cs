@@ -17,11 +17,13 @@ internal static class FolderLock
     /// Gives the claim, made in the folder or, where that cannot be written, in a folder of the user's own under a
     /// name made from the folder's path; null if neither can be had safely.
     /// </summary>
-    public static IDisposable? Acquire(string folder)
+    /// <param name="runtimeFolder">The folder that the system keeps for the user while they are logged in, if any.</param>
+    /// <param name="temporaryFolder">Where a folder of the user's own is made when there is no such runtime folder.</param>
+    public static IDisposable? Acquire(string folder, string? runtimeFolder, string temporaryFolder)
     {
         var fullPath = Path.TrimEndingDirectorySeparator(Path.GetFullPath(folder));
         return Claim(folder, () => Path.Combine(Directory.CreateDirectory(fullPath).FullName, "running.lock"))
-            ?? ClaimElsewhere(folder, $"tolvenmar-{NameFor(fullPath)}.lock");
+            ?? ClaimElsewhere(folder, $"tolvenmar-{NameFor(fullPath)}.lock", runtimeFolder, temporaryFolder);
     }
 
     /// <summary>What to warn of when <see cref="Acquire"/> gave no claim.</summary>
@@ -59,15 +61,17 @@ internal static class FolderLock
         }
     }
 
-    private static SafeFileHandle? ClaimElsewhere(string folder, string name)
+    private static SafeFileHandle? ClaimElsewhere(
+        string folder, string name, string? runtimeFolder, string temporaryFolder)
     {
         // Each user of Windows has a temporary folder of their own, which others cannot enter.
         if (OperatingSystem.IsWindows())
         {
-            return Claim(folder, Path.Combine(Path.GetTempPath(), name));
+            return Claim(folder, Path.Combine(temporaryFolder, name));
         }
 
-        return FileStatus.CurrentUser is { } user && PrivateFolder(user) is { } privateFolder
+        return FileStatus.CurrentUser is { } user &&
+            PrivateFolder(user, runtimeFolder, temporaryFolder) is { } privateFolder
             ? ClaimOwnFile(folder, Path.Combine(privateFolder, name), user)
             : null;
     }
@@ -102,15 +106,14 @@ internal static class FolderLock
     /// temporary folder; null if another user holds that name.
     /// </summary>
     [UnsupportedOSPlatform("windows")]
-    private static string? PrivateFolder(uint user)
+    private static string? PrivateFolder(uint user, string? runtimeFolder, string temporaryFolder)
     {
-        if (Environment.GetEnvironmentVariable("XDG_RUNTIME_DIR") is { Length: > 0 } runtime &&
-            Path.IsPathRooted(runtime) && IsPrivate(runtime, user))
+        if (runtimeFolder is { Length: > 0 } && Path.IsPathRooted(runtimeFolder) && IsPrivate(runtimeFolder, user))
         {
-            return runtime;
+            return runtimeFolder;
         }
 
-        var own = Path.Combine(Path.GetTempPath(), $"tolvenmar-{user}");
+        var own = Path.Combine(temporaryFolder, $"tolvenmar-{user}");
         try
         {
             _ = Directory.CreateDirectory(
