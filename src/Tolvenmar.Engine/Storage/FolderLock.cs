@@ -11,7 +11,7 @@ internal static class FolderLock
     private const int LinuxWouldBlock = 11;
     private const int MacWouldBlock = 35;
     private const int WindowsSharingViolation = unchecked((int)0x80070020);
-    private const uint OwnerOnly = 0x1C0;
+    private const UnixFileMode OwnerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute;
 
     /// <summary>
     /// Gives the claim, made in the folder or, where that cannot be written, in a folder of the user's own under a
@@ -102,8 +102,8 @@ internal static class FolderLock
     }
 
     /// <summary>
-    /// Gives the user's runtime folder where it is one indeed, or else a folder made for the user alone in the
-    /// temporary folder; null if another user holds that name.
+    /// Gives the user's runtime folder where it is one indeed, or else a folder for the user alone in the temporary
+    /// folder, closed to others if need be; null if another user holds that name, or a link.
     /// </summary>
     [UnsupportedOSPlatform("windows")]
     private static string? PrivateFolder(uint user, string? runtimeFolder, string temporaryFolder)
@@ -116,8 +116,15 @@ internal static class FolderLock
         var own = Path.Combine(temporaryFolder, $"tolvenmar-{user}");
         try
         {
-            _ = Directory.CreateDirectory(
-                own, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+            _ = Directory.CreateDirectory(own, OwnerOnly);
+
+            // The user's own folder is closed again, whether a mask that let others in made it or the user opened it up
+            // since. Only its owner may put another in its place in a temporary folder, whose sticky bit protects it.
+            if (FileStatus.OfPath(own) is { IsDirectory: true } status && status.Owner == user &&
+                status.Permissions != (uint)OwnerOnly)
+            {
+                File.SetUnixFileMode(own, OwnerOnly);
+            }
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
@@ -130,7 +137,7 @@ internal static class FolderLock
     /// <summary>Whether the path is a folder itself, not a link, that only the user may enter.</summary>
     private static bool IsPrivate(string folder, uint user) =>
         FileStatus.OfPath(Path.TrimEndingDirectorySeparator(folder)) is { IsDirectory: true } status &&
-        status.Owner == user && status.Permissions == OwnerOnly;
+        status.Owner == user && status.Permissions == (uint)OwnerOnly;
 
     private static bool IsOwnFile(FileStatus status, uint user) => status.IsRegularFile && status.Owner == user;
 

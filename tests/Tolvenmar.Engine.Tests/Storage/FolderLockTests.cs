@@ -7,6 +7,7 @@ public sealed class FolderLockTests : IDisposable
 {
     private const UnixFileMode OwnerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute;
     private const UnixFileMode GroupMayEnter = OwnerOnly | UnixFileMode.GroupRead | UnixFileMode.GroupExecute;
+    private const UnixFileMode AllMayEnter = GroupMayEnter | UnixFileMode.OtherRead | UnixFileMode.OtherExecute;
 
     // The folders are the test's own and given to the lock, so that nothing of the process is changed under the tests
     // that run beside it, and no lock file is left in the shared temporary folder.
@@ -48,6 +49,7 @@ public sealed class FolderLockTests : IDisposable
     [Theory]
     [InlineData("a runtime folder of the user's own")]
     [InlineData("a runtime folder that others may enter")]
+    [InlineData("no runtime folder, and a folder of the user's own that others may enter")]
     public void The_claim_on_a_folder_that_cannot_be_written_is_made_in_a_folder_that_only_the_user_may_enter(
         string surroundings)
     {
@@ -56,19 +58,30 @@ public sealed class FolderLockTests : IDisposable
             return;
         }
 
-        var claimedIn = _runtime;
-        if (surroundings == "a runtime folder that others may enter")
+        string? runtime = _runtime;
+        var claimedIn = OwnFolder;
+        if (surroundings == "a runtime folder of the user's own")
+        {
+            claimedIn = _runtime;
+        }
+        else if (surroundings == "a runtime folder that others may enter")
         {
             File.SetUnixFileMode(_runtime, GroupMayEnter);
-            claimedIn = OwnFolder;
+        }
+        else
+        {
+            // As a mask that lets others in makes it, or a user who opened it up.
+            runtime = null;
+            Directory.CreateDirectory(OwnFolder);
+            File.SetUnixFileMode(OwnFolder, AllMayEnter);
         }
 
         var folder = UnwritableFolder();
-        using (Assert.IsAssignableFrom<IDisposable>(Acquire(folder, _runtime)))
+        using (Assert.IsAssignableFrom<IDisposable>(Acquire(folder, runtime)))
         {
             Assert.Single(Directory.GetFiles(claimedIn, "tolvenmar-*.lock"));
             Assert.Equal(OwnerOnly, File.GetUnixFileMode(claimedIn));
-            Assert.Throws<AlreadyRunningException>(() => Acquire(folder, _runtime));
+            Assert.Throws<AlreadyRunningException>(() => Acquire(folder, runtime));
         }
 
         if (claimedIn != _runtime)
@@ -80,6 +93,8 @@ public sealed class FolderLockTests : IDisposable
     [Theory]
     [InlineData("a link")]
     [AsRoot("another user's file")]
+    [InlineData("a link in place of the user's folder")]
+    [AsRoot("another user's folder")]
     public void A_claim_that_another_may_have_put_there_is_refused_and_the_game_runs_without_one(string squat)
     {
         if (OperatingSystem.IsWindows())
@@ -87,23 +102,45 @@ public sealed class FolderLockTests : IDisposable
             return;
         }
 
+        // What the squat leads to, which the lock must neither write in nor close up.
+        var target = Path.GetDirectoryName(_folder.Prepare("target/any"))!;
+        File.SetUnixFileMode(target, AllMayEnter);
+
         var folder = UnwritableFolder();
-        Acquire(folder, _runtime)!.Dispose();
-        var lockFile = Assert.Single(Directory.GetFiles(_runtime, "tolvenmar-*.lock"));
-        var target = _folder.Prepare("target");
-        if (squat == "a link")
+        string? runtime = _runtime;
+        if (squat is "a link" or "another user's file")
         {
-            File.Delete(lockFile);
-            File.CreateSymbolicLink(lockFile, target);
+            Acquire(folder, _runtime)!.Dispose();
+            var lockFile = Assert.Single(Directory.GetFiles(_runtime, "tolvenmar-*.lock"));
+            if (squat == "a link")
+            {
+                File.Delete(lockFile);
+                File.CreateSymbolicLink(lockFile, Path.Combine(target, "lock"));
+            }
+            else
+            {
+                File.SetUnixFileMode(lockFile, UnixFileMode.UserWrite | UnixFileMode.OtherWrite);
+                Chown(lockFile, "nobody");
+            }
         }
         else
         {
-            File.SetUnixFileMode(lockFile, UnixFileMode.UserWrite | UnixFileMode.OtherWrite);
-            Chown(lockFile, "nobody");
+            runtime = null;
+            if (squat == "a link in place of the user's folder")
+            {
+                Directory.CreateSymbolicLink(OwnFolder, target);
+            }
+            else
+            {
+                Directory.Move(target, OwnFolder);
+                Chown(OwnFolder, "nobody");
+                target = OwnFolder;
+            }
         }
 
-        Assert.Null(Acquire(folder, _runtime));
-        Assert.False(File.Exists(target));
+        Assert.Null(Acquire(folder, runtime));
+        Assert.Empty(Directory.GetFileSystemEntries(target));
+        Assert.Equal(AllMayEnter, File.GetUnixFileMode(target));
     }
 
     private IDisposable? Acquire(string folder, string? runtime) => FolderLock.Acquire(folder, runtime, _temporary);
