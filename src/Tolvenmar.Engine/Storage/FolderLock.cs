@@ -17,8 +17,8 @@ internal static class FolderLock
     /// Gives the claim, made in the folder or, where that cannot be written, in a folder of the user's own under a
     /// name made from the folder's path; null if neither can be had safely.
     /// </summary>
-    /// <param name="runtimeFolder">The folder that the system keeps for the user while they are logged in, if any.</param>
-    /// <param name="temporaryFolder">Where a folder of the user's own is made when there is no such runtime folder.</param>
+    /// <param name="runtimeFolder">The user's runtime folder as the system names it, if it does.</param>
+    /// <param name="temporaryFolder">Where a folder of the user's own is made if there is no runtime folder.</param>
     public static IDisposable? Acquire(string folder, string? runtimeFolder, string temporaryFolder)
     {
         var fullPath = Path.TrimEndingDirectorySeparator(Path.GetFullPath(folder));
@@ -50,8 +50,7 @@ internal static class FolderLock
         {
             return File.OpenHandle(lockPath, FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
         }
-        catch (IOException exception)
-            when (exception.HResult is LinuxWouldBlock or MacWouldBlock or WindowsSharingViolation)
+        catch (IOException exception) when (IsHeld(exception))
         {
             throw new AlreadyRunningException(folder, exception);
         }
@@ -77,6 +76,7 @@ internal static class FolderLock
     }
 
     /// <summary>Claims a file only if it is this user's own and no link: one another put there is refused.</summary>
+    [UnsupportedOSPlatform("windows")]
     private static SafeFileHandle? ClaimOwnFile(string folder, string path, uint user)
     {
         if (FileStatus.OfPath(path) is { } before && !IsOwnFile(before, user))
@@ -84,21 +84,37 @@ internal static class FolderLock
             return null;
         }
 
-        var handle = Claim(folder, path);
-        if (handle is null)
+        // A link put in the file's place since the look is not followed.
+        var handle = LockFile.Open(path);
+        var isClaimed = false;
+        try
         {
-            return null;
+            // What was opened must be what the path names now. It is locked only then, so that a file of another's,
+            // held by them, cannot pass for a second copy of the game.
+            if (handle is not null && FileStatus.Of(handle) is { } opened && IsOwnFile(opened, user) &&
+                FileStatus.OfPath(path) is { } now && now.IsSameFileAs(opened))
+            {
+                LockFile.Lock(handle);
+                isClaimed = true;
+            }
+        }
+        catch (IOException exception) when (IsHeld(exception))
+        {
+            throw new AlreadyRunningException(folder, exception);
+        }
+        catch (IOException)
+        {
+            // A file system without locks: a claim there would hold nothing, so none is given, and the warning says so.
+        }
+        finally
+        {
+            if (!isClaimed)
+            {
+                handle?.Dispose();
+            }
         }
 
-        // The path may have changed between the look and the open; what was opened must be what the path names now.
-        if (FileStatus.Of(handle) is { } opened && IsOwnFile(opened, user) &&
-            FileStatus.OfPath(path) is { } now && now.IsSameFileAs(opened))
-        {
-            return handle;
-        }
-
-        handle.Dispose();
-        return null;
+        return isClaimed ? handle : null;
     }
 
     /// <summary>
@@ -138,6 +154,10 @@ internal static class FolderLock
     private static bool IsPrivate(string folder, uint user) =>
         FileStatus.OfPath(Path.TrimEndingDirectorySeparator(folder)) is { IsDirectory: true } status &&
         status.Owner == user && status.Permissions == (uint)OwnerOnly;
+
+    /// <summary>Whether the file could not be had because another process holds it.</summary>
+    private static bool IsHeld(IOException exception) =>
+        exception.HResult is LinuxWouldBlock or MacWouldBlock or WindowsSharingViolation;
 
     private static bool IsOwnFile(FileStatus status, uint user) => status.IsRegularFile && status.Owner == user;
 
