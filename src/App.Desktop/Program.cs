@@ -55,7 +55,7 @@ return 1;
 
 void Play()
 {
-    using var signals = new QuitSignals();
+    var signals = new QuitSignals();
     try
     {
         var host = new DesktopHost();
@@ -81,7 +81,9 @@ void Play()
     }
     finally
     {
-        // Read once the run has ended; the signals are let go before any box, so that one can still end the game.
+        // Let go first and read after, so that a signal is either read or ends the process at once: one in between
+        // would be swallowed, and the box still shown.
+        signals.Dispose();
         wasSignalled = signals.WasReceived;
     }
 }

@@ -10,7 +10,9 @@ internal sealed class PreferenceStore(string folder) : IDisposable
 {
     private const double RetrySeconds = 1;
 
-    private readonly IDisposable? _lock = FolderLock.Acquire(folder);
+    // The environment is read here and not in the lock, whose tests give it folders of their own.
+    private readonly IDisposable? _lock = FolderLock.Acquire(
+        folder, Environment.GetEnvironmentVariable("XDG_RUNTIME_DIR"), Path.GetTempPath());
     private readonly string _path = Path.Combine(folder, Preferences.FileName);
     private readonly string _folder = Path.GetFullPath(folder);
     private readonly SortedDictionary<string, string> _texts = new(StringComparer.Ordinal);

@@ -18,6 +18,6 @@ public sealed class DrawLayerTests
 
     private sealed class LayerWithoutFont() : DrawLayer(order: 0)
     {
-        protected override void Draw(DrawList list) => ContentFiles.ReadBytes("font.ttf");
+        protected internal override void Draw(DrawList list) => ContentFiles.ReadBytes("font.ttf");
     }
 }

@@ -1,69 +1,100 @@
+using System.Reflection;
+using Xunit.Sdk;
+
 namespace Tolvenmar.Engine.Tests;
 
 public sealed class FolderLockTests : IDisposable
 {
-    private const string RuntimeVariable = "XDG_RUNTIME_DIR";
     private const UnixFileMode OwnerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute;
+    private const UnixFileMode GroupMayEnter = OwnerOnly | UnixFileMode.GroupRead | UnixFileMode.GroupExecute;
+    private const UnixFileMode AllMayEnter = GroupMayEnter | UnixFileMode.OtherRead | UnixFileMode.OtherExecute;
 
+    // The folders are the test's own and given to the lock, so that nothing of the process is changed under the tests
+    // that run beside it, and no lock file is left in the shared temporary folder.
     private readonly TempFolder _folder = new();
-    private readonly string? _runtimeBefore = Environment.GetEnvironmentVariable(RuntimeVariable);
     private readonly string _runtime;
+    private readonly string _temporary;
 
     public FolderLockTests()
     {
         _runtime = Path.GetDirectoryName(_folder.Prepare("runtime/any"))!;
+        _temporary = Path.GetDirectoryName(_folder.Prepare("temporary/any"))!;
         if (!OperatingSystem.IsWindows())
         {
             File.SetUnixFileMode(_runtime, OwnerOnly);
         }
-
-        Environment.SetEnvironmentVariable(RuntimeVariable, _runtime);
     }
 
-    public void Dispose()
-    {
-        Environment.SetEnvironmentVariable(RuntimeVariable, _runtimeBefore);
-        _folder.Dispose();
-    }
+    /// <summary>The folder that the lock makes for the user in the temporary folder when it needs one.</summary>
+    private string OwnFolder => Path.Combine(_temporary, $"tolvenmar-{FileStatus.CurrentUser}");
+
+    public void Dispose() => _folder.Dispose();
 
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
     public void A_second_copy_over_the_same_folder_is_refused_until_the_first_quits(bool canBeWritten)
     {
-        var options = new HeadlessOptions { DataFolder = canBeWritten ? _folder.FullName : UnwritableFolder() };
+        var folder = canBeWritten ? _folder.FullName : UnwritableFolder();
 
-        using (new HeadlessHost(options))
+        using (Assert.IsAssignableFrom<IDisposable>(Acquire(folder, _runtime)))
         {
-            Assert.IsType<AlreadyRunningException>(BootOnAnotherThread(options));
+            Assert.Throws<AlreadyRunningException>(() => Acquire(folder, _runtime));
         }
 
-        Assert.Null(BootOnAnotherThread(options));
+        using var again = Acquire(folder, _runtime);
+        Assert.NotNull(again);
     }
 
-    [Fact]
-    public void The_claim_on_a_folder_that_cannot_be_written_is_made_in_the_users_runtime_folder()
+    [Theory]
+    [InlineData("a runtime folder of the user's own")]
+    [InlineData("a runtime folder that others may enter")]
+    [InlineData("no runtime folder, and a folder of the user's own that others may enter")]
+    public void The_claim_on_a_folder_that_cannot_be_written_is_made_in_a_folder_that_only_the_user_may_enter(
+        string surroundings)
     {
         if (OperatingSystem.IsWindows())
         {
             return;
         }
 
-        var options = new HeadlessOptions { DataFolder = UnwritableFolder() };
-        var shared = Directory.GetFiles(Path.GetTempPath(), "tolvenmar-*.lock").ToHashSet();
-
-        using (var host = new HeadlessHost(options))
+        string? runtime = _runtime;
+        var claimedIn = OwnFolder;
+        if (surroundings == "a runtime folder of the user's own")
         {
-            Assert.Single(Directory.GetFiles(_runtime, "tolvenmar-*.lock"));
-            Assert.Empty(host.Lines);
+            claimedIn = _runtime;
+        }
+        else if (surroundings == "a runtime folder that others may enter")
+        {
+            File.SetUnixFileMode(_runtime, GroupMayEnter);
+        }
+        else
+        {
+            // As a mask that lets others in makes it, or a user who opened it up.
+            runtime = null;
+            Directory.CreateDirectory(OwnFolder);
+            File.SetUnixFileMode(OwnFolder, AllMayEnter);
         }
 
-        Assert.Subset(shared, Directory.GetFiles(Path.GetTempPath(), "tolvenmar-*.lock").ToHashSet());
+        var folder = UnwritableFolder();
+        using (Assert.IsAssignableFrom<IDisposable>(Acquire(folder, runtime)))
+        {
+            Assert.Single(Directory.GetFiles(claimedIn, "tolvenmar-*.lock"));
+            Assert.Equal(OwnerOnly, File.GetUnixFileMode(claimedIn));
+            Assert.Throws<AlreadyRunningException>(() => Acquire(folder, runtime));
+        }
+
+        if (claimedIn != _runtime)
+        {
+            Assert.Empty(Directory.GetFiles(_runtime));
+        }
     }
 
     [Theory]
     [InlineData("a link")]
-    [InlineData("another user's file")]
+    [AsRoot("another user's file")]
+    [InlineData("a link in place of the user's folder")]
+    [AsRoot("another user's folder")]
     public void A_claim_that_another_may_have_put_there_is_refused_and_the_game_runs_without_one(string squat)
     {
         if (OperatingSystem.IsWindows())
@@ -71,54 +102,48 @@ public sealed class FolderLockTests : IDisposable
             return;
         }
 
-        var options = new HeadlessOptions { DataFolder = UnwritableFolder() };
-        new HeadlessHost(options).Dispose();
-        var lockFile = Assert.Single(Directory.GetFiles(_runtime, "tolvenmar-*.lock"));
-        var target = _folder.Prepare("target");
-        if (squat == "a link")
+        // What the squat leads to, which the lock must neither write in nor close up.
+        var target = Path.GetDirectoryName(_folder.Prepare("target/any"))!;
+        File.SetUnixFileMode(target, AllMayEnter);
+
+        var folder = UnwritableFolder();
+        string? runtime = _runtime;
+        if (squat is "a link" or "another user's file")
         {
-            File.Delete(lockFile);
-            File.CreateSymbolicLink(lockFile, target);
-        }
-        else if (Environment.UserName == "root")
-        {
-            File.SetUnixFileMode(lockFile, UnixFileMode.UserWrite | UnixFileMode.OtherWrite);
-            Chown(lockFile, "nobody");
+            Acquire(folder, _runtime)!.Dispose();
+            var lockFile = Assert.Single(Directory.GetFiles(_runtime, "tolvenmar-*.lock"));
+            if (squat == "a link")
+            {
+                File.Delete(lockFile);
+                File.CreateSymbolicLink(lockFile, Path.Combine(target, "lock"));
+            }
+            else
+            {
+                File.SetUnixFileMode(lockFile, UnixFileMode.UserWrite | UnixFileMode.OtherWrite);
+                Chown(lockFile, "nobody");
+            }
         }
         else
         {
-            // Only a user who may do anything can give a file to another.
-            return;
+            runtime = null;
+            if (squat == "a link in place of the user's folder")
+            {
+                Directory.CreateSymbolicLink(OwnFolder, target);
+            }
+            else
+            {
+                Directory.Move(target, OwnFolder);
+                Chown(OwnFolder, "nobody");
+                target = OwnFolder;
+            }
         }
 
-        using (var host = new HeadlessHost(options))
-        {
-            var line = Assert.Single(host.Lines);
-            Assert.Equal(LogLevel.Warning, line.Level);
-            Assert.Contains("a second copy of the game over it would not be turned away", line.Text);
-            Assert.Null(BootOnAnotherThread(options));
-        }
-
-        Assert.False(File.Exists(target));
+        Assert.Null(Acquire(folder, runtime));
+        Assert.Empty(Directory.GetFileSystemEntries(target));
+        Assert.Equal(AllMayEnter, File.GetUnixFileMode(target));
     }
 
-    [Fact]
-    public void A_runtime_folder_that_others_may_enter_is_not_used()
-    {
-        if (OperatingSystem.IsWindows())
-        {
-            return;
-        }
-
-        File.SetUnixFileMode(_runtime, OwnerOnly | UnixFileMode.GroupRead | UnixFileMode.GroupExecute);
-        var options = new HeadlessOptions { DataFolder = UnwritableFolder() };
-
-        using (new HeadlessHost(options))
-        {
-            Assert.Empty(Directory.GetFiles(_runtime));
-            Assert.IsType<AlreadyRunningException>(BootOnAnotherThread(options));
-        }
-    }
+    private IDisposable? Acquire(string folder, string? runtime) => FolderLock.Acquire(folder, runtime, _temporary);
 
     /// <summary>Gives a folder with a file in its way, which stops even a user who may write anywhere.</summary>
     private string UnwritableFolder()
@@ -135,13 +160,22 @@ public sealed class FolderLockTests : IDisposable
         Assert.Equal(0, process.ExitCode);
     }
 
-    /// <summary>Boots and quits a run on a thread of its own, and gives what that threw.</summary>
-    private static Exception? BootOnAnotherThread(HeadlessOptions options)
+    /// <summary>A row that only a user who may do anything can set up, since it gives a file to another user.</summary>
+    /// <remarks>The framework skips a test only before it runs, so the choice is made here, not in the test.</remarks>
+    [AttributeUsage(AttributeTargets.Method, AllowMultiple = true)]
+    private sealed class AsRootAttribute : DataAttribute
     {
-        Exception? failure = null;
-        var thread = new Thread(() => failure = Record.Exception(() => new HeadlessHost(options).Dispose()));
-        thread.Start();
-        thread.Join();
-        return failure;
+        private readonly object[] _row;
+
+        public AsRootAttribute(params object[] row)
+        {
+            _row = row;
+            if (FileStatus.CurrentUser != 0)
+            {
+                Skip = "Only a user who may do anything can give a file to another.";
+            }
+        }
+
+        public override IEnumerable<object[]> GetData(MethodInfo testMethod) => [_row];
     }
 }
