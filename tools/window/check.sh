@@ -336,13 +336,15 @@ a_save_without_its_file_or_cut_short_keeps_its_records() {
   holds "$file" '\"Normal\":3' '\"music_enabled\":false'
 }
 
-# Mounts the data folder read-only for the game alone, which stops root too, where a folder's mode would not.
+# Mounts the data folder read-only for the game alone, which stops root too, where a folder's mode would not. The folder
+# has a long name, as on a removable drive, so that the notice runs over several lines.
 a_save_that_cannot_be_written_is_told_on_screen_and_once_more_at_quit() {
-  local folder=$RUN_FOLDER/data/Tumblelight unshare=(unshare --mount)
+  local data=$RUN_FOLDER/data/media/someone-with-a-rather-long-name/Removable-Drive-2TB/games unshare=(unshare --mount)
+  local folder=$data/Tumblelight
   ((EUID == 0)) || unshare+=(--map-root-user)
   mkdir -p "$folder"
   printf '%s\n' "$SAVE" >"$folder/preferences.json"
-  printf '#!/bin/sh\nexec %s sh -c %s sh "%s" "%s"\n' "${unshare[*]}" \
+  printf '#!/bin/sh\nexec env XDG_DATA_HOME="%s" %s sh -c %s sh "%s" "%s"\n' "$data" "${unshare[*]}" \
     "'mount --bind \"\$1\" \"\$1\" && mount -o remount,bind,ro \"\$1\" && exec \"\$2\"'" "$folder" "$GAME" \
     >"$RUN_FOLDER/read-only"
   chmod +x "$RUN_FOLDER/read-only"
@@ -352,6 +354,21 @@ a_save_that_cannot_be_written_is_told_on_screen_and_once_more_at_quit() {
   wait_for_log '^screen=menu_scene'
   sleep 1
   wait_for_picture cannot-be-written
+
+  # Into a level, where the notice waits for the tap in a corner, and then leaves the run and its dialogs alone.
+  click_until $MENU_PLAY '^\[conv_play_start_'
+  sleep 1.5
+  capture told-while-waiting-for-the-tap
+  click_until $SKY '^\[track_play\] \[result=die\]'
+  wait_for_log '^screen=(revive|level_failed)_dialog'
+  if sed -n "${log_lines_seen}p" "$GAME_LOG" | grep -q revive; then
+    click_until $REVIVE_CLOSE '^screen=level_failed_dialog'
+  fi
+  sleep 1
+  wait_for_picture failed-while-a-notice-waits
+  has_failed_ribbon_at 0.37 0.15
+  has_failed_ribbon_at 0.63 0.15
+
   local code=0
   wmctrl -i -c "$game_window"
   wait_until "the message box" find_message_box_titled 'Tumblelight could not save'
@@ -369,6 +386,14 @@ a_save_that_cannot_be_written_is_told_on_screen_and_once_more_at_quit() {
   signal_game TERM || code=$?
   ((code == 1))
   grep -q 'The last changes could not be saved' "$GAME_LOG"
+}
+
+# has_failed_ribbon_at X Y: whether the last capture of the failed dialog shows its purple ribbon there, uncovered.
+has_failed_ribbon_at() {
+  local red green blue
+  read -r red green blue < <(convert "$RUN_FOLDER/failed-while-a-notice-waits.png" -format \
+    "%[fx:int(255*p{$1*w,$2*h}.r)] %[fx:int(255*p{$1*w,$2*h}.g)] %[fx:int(255*p{$1*w,$2*h}.b)]\n" info:)
+  ((blue > red + 40 && blue > green + 40)) || { echo "At $1 $2 the failed dialog shows $red $green $blue." >&2; return 1; }
 }
 
 find_message_box_titled() { box_title=$1 find_message_box; }
