@@ -4,12 +4,14 @@ namespace Tolvenmar.Engine;
 /// <remarks>
 /// It clicks on the release of a press that began, and lasted, while the button was the frontmost thing at its
 /// centre; so a key held down before an overlay or a dialog came over the button, or before the button came to the
-/// front, presses nothing. Keys that go to a text field press nothing either.
+/// front, presses nothing; nor does a key that went down in the frame in which the button came up, before anyone could
+/// see it. Keys that go to a text field press nothing either.
 /// </remarks>
 public sealed class KeyShortcut(Key key) : Widget
 {
     private Button _button = null!;
     private bool _isDown;
+    private long _enabledInFrame;
 
     /// <summary>Whether a press of the key is on its way to a click; the button looks pressed meanwhile.</summary>
     private bool IsDown
@@ -30,7 +32,11 @@ public sealed class KeyShortcut(Key key) : Widget
 
     protected override void OnCreate() => _button = SceneObject.Get<Button>();
 
-    protected override void OnEnable() => IsDown = false;
+    protected override void OnEnable()
+    {
+        IsDown = false;
+        _enabledInFrame = Time.Frame;
+    }
 
     protected override void OnDisable() => IsDown = false;
 
@@ -38,7 +44,9 @@ public sealed class KeyShortcut(Key key) : Widget
 
     protected override void OnUpdate()
     {
-        var wasPressed = Keyboard.WasPressed(key);
+        // A frame's input came before any of it ran: a button that came up early in it, as a dialog's does after a
+        // delay, was not yet there when the key went down.
+        var wasPressed = Keyboard.WasPressed(key) && Time.Frame != _enabledInFrame;
         if (!IsDown && !wasPressed)
         {
             return;

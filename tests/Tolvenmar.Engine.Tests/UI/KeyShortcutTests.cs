@@ -23,6 +23,7 @@ public sealed class KeyShortcutTests : UiFixture
                      (() => { }, () => cover.SceneObject.IsActive = true),
                      (() => button.SceneObject.IsActive = false, () => button.SceneObject.IsActive = true),
                      (() => button.IsInteractable = false, () => button.IsInteractable = true),
+                     (() => ShowInTheNextFrame(button).Forget(), () => { }),
                  })
         {
             before();
@@ -76,6 +77,14 @@ public sealed class KeyShortcutTests : UiFixture
         Play(KeyUp(Key.Enter));
 
         Assert.Equal(["continue"], _clicked);
+    }
+
+    /// <summary>Hides the button, and shows it again early in the next frame, as a dialog opens after a delay.</summary>
+    private static async Task ShowInTheNextFrame(Button button)
+    {
+        button.SceneObject.IsActive = false;
+        await Delay.NextFrame();
+        button.SceneObject.IsActive = true;
     }
 
     private Button AddButton(Component parent, string name, Key key, bool answersWhileTimeStands = false) => parent
