@@ -5,7 +5,7 @@ namespace Tolvenmar.Engine;
 /// It clicks on the release of a press that began, and lasted, while the button was the frontmost thing at its
 /// centre; so a key held down before an overlay or a dialog came over the button, or before the button came to the
 /// front, presses nothing; nor does a key that went down in the frame in which the button came up, before anyone could
-/// see it. Keys that go to a text field press nothing either.
+/// see it. Keys that go to a text field, or to what the shortcut gives way to, press nothing either.
 /// </remarks>
 public sealed class KeyShortcut(Key key) : Widget
 {
@@ -29,6 +29,9 @@ public sealed class KeyShortcut(Key key) : Widget
 
     /// <summary>Whether it answers while game time stands still: true on the very screen that stopped it.</summary>
     public bool AnswersWhileTimeStands { get; init; }
+
+    /// <summary>What takes the key instead while it is active, such as a way back that some messages show.</summary>
+    public SceneObject? GivesWayTo { get; init; }
 
     protected override void OnCreate() => _button = SceneObject.Get<Button>();
 
@@ -55,7 +58,8 @@ public sealed class KeyShortcut(Key key) : Widget
         // Game time stands still while something such as a full-screen ad covers the game, which may keep only
         // pointers from what lies beneath.
         var isStopped = Time.Scale == 0 && !AnswersWhileTimeStands;
-        if (isStopped || Keyboard.IsTyping || !_button.IsInteractable || !InputRouter.IsReachable(SceneObject))
+        var isElsewhere = Keyboard.IsTyping || GivesWayTo is { IsActiveInHierarchy: true };
+        if (isStopped || isElsewhere || !_button.IsInteractable || !InputRouter.IsReachable(SceneObject))
         {
             IsDown = false;
         }

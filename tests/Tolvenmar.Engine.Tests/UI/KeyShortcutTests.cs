@@ -9,7 +9,8 @@ public sealed class KeyShortcutTests : UiFixture
     [Fact]
     public void A_key_clicks_on_its_release_and_only_for_a_press_that_began_and_ended_with_the_button_in_front()
     {
-        var button = AddButton(Canvas, "ok", Key.Enter);
+        var rival = Canvas.AddRect("Rival").Hidden().SceneObject;
+        var button = AddButton(Canvas, "ok", Key.Enter, givesWayTo: rival);
         var cover = Canvas.AddRect("Cover").Blocking().Hidden();
 
         Play(KeyDown(Key.Enter));
@@ -24,6 +25,7 @@ public sealed class KeyShortcutTests : UiFixture
                      (() => button.SceneObject.IsActive = false, () => button.SceneObject.IsActive = true),
                      (() => button.IsInteractable = false, () => button.IsInteractable = true),
                      (() => ShowInTheNextFrame(button).Forget(), () => { }),
+                     (() => rival.IsActive = true, () => rival.IsActive = false),
                  })
         {
             before();
@@ -87,9 +89,11 @@ public sealed class KeyShortcutTests : UiFixture
         button.SceneObject.IsActive = true;
     }
 
-    private Button AddButton(Component parent, string name, Key key, bool answersWhileTimeStands = false) => parent
-        .AddButton(name)
-        .OnClick(() => _clicked.Add(name))
-        .With(new KeyShortcut(key) { AnswersWhileTimeStands = answersWhileTimeStands })
-        .SceneObject.Get<Button>();
+    private Button AddButton(
+        Component parent, string name, Key key, bool answersWhileTimeStands = false, SceneObject? givesWayTo = null) =>
+        parent
+            .AddButton(name)
+            .OnClick(() => _clicked.Add(name))
+            .With(new KeyShortcut(key) { AnswersWhileTimeStands = answersWhileTimeStands, GivesWayTo = givesWayTo })
+            .SceneObject.Get<Button>();
 }
