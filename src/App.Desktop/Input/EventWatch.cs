@@ -12,6 +12,7 @@ internal readonly record struct WindowEvent(
 internal sealed unsafe class EventWatch : IDisposable
 {
     private readonly Queue<WindowEvent> _events = [];
+    private readonly FullScreenShortcut _fullScreen = new();
     private GCHandle<EventWatch> _self;
     private bool _wasExposed;
 
@@ -42,10 +43,9 @@ internal sealed unsafe class EventWatch : IDisposable
             watch.OnWindowChange(heard->WindowChange);
         }
         else if (heard->Type is SdlEventType.KeyDown or SdlEventType.KeyUp
-            && KeyCodes.SwitchesFullScreen(heard->KeyCode, heard->KeyModifiers))
+            && watch._fullScreen.Takes(in *heard, out var switches))
         {
-            // The game sees neither press nor release, so that Alt+Enter presses no button.
-            if (heard->Type == SdlEventType.KeyDown && heard->KeyRepeats == 0)
+            if (switches)
             {
                 watch._events.Enqueue(new WindowEvent(default, SwitchesFullScreen: true));
             }

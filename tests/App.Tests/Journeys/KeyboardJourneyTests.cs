@@ -21,14 +21,14 @@ public sealed class KeyboardJourneyTests
         { nameof(RateDialog), Key.Enter, "OnRateButtonPressed" },
         { nameof(RateDialog), Key.Escape, "OnCloseButtonPressed" },
         { nameof(InfoDialog), Key.Enter, "OnOkButtonPressed" },
-        { nameof(InfoDialog), Key.Escape, null },
+        { nameof(InfoDialog), Key.Escape, "OnOkButtonPressed" },
         { nameof(InfoDialog) + " with cancel", Key.Escape, "OnCloseButtonPressed" },
         { nameof(ShopDialog), Key.Enter, "InitWatchAdsItem" },
         { nameof(ShopDialog), Key.Escape, "OnCloseButtonPressed" },
         { nameof(ShopSkinDialog), Key.Enter, null },
         { nameof(ShopSkinDialog), Key.Escape, "OnCloseButtonPressed" },
         { "framework " + nameof(InfoDialog), Key.Enter, "dialog=info_dialog button=close" },
-        { "framework " + nameof(InfoDialog), Key.Escape, null },
+        { "framework " + nameof(InfoDialog), Key.Escape, "dialog=info_dialog button=close" },
     };
 
     [Theory]

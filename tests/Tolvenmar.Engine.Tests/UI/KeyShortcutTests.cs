@@ -9,7 +9,8 @@ public sealed class KeyShortcutTests : UiFixture
     [Fact]
     public void A_key_clicks_on_its_release_and_only_for_a_press_that_began_and_ended_with_the_button_in_front()
     {
-        var button = AddButton(Canvas, "ok", Key.Enter);
+        var rival = Canvas.AddRect("Rival").Hidden().SceneObject;
+        var button = AddButton(Canvas, "ok", Key.Enter, givesWayTo: rival);
         var cover = Canvas.AddRect("Cover").Blocking().Hidden();
 
         Play(KeyDown(Key.Enter));
@@ -23,6 +24,8 @@ public sealed class KeyShortcutTests : UiFixture
                      (() => { }, () => cover.SceneObject.IsActive = true),
                      (() => button.SceneObject.IsActive = false, () => button.SceneObject.IsActive = true),
                      (() => button.IsInteractable = false, () => button.IsInteractable = true),
+                     (() => ShowInTheNextFrame(button).Forget(), () => { }),
+                     (() => rival.IsActive = true, () => rival.IsActive = false),
                  })
         {
             before();
@@ -78,9 +81,19 @@ public sealed class KeyShortcutTests : UiFixture
         Assert.Equal(["continue"], _clicked);
     }
 
-    private Button AddButton(Component parent, string name, Key key, bool answersWhileTimeStands = false) => parent
-        .AddButton(name)
-        .OnClick(() => _clicked.Add(name))
-        .With(new KeyShortcut(key) { AnswersWhileTimeStands = answersWhileTimeStands })
-        .SceneObject.Get<Button>();
+    /// <summary>Hides the button, and shows it again early in the next frame, as a dialog opens after a delay.</summary>
+    private static async Task ShowInTheNextFrame(Button button)
+    {
+        button.SceneObject.IsActive = false;
+        await Delay.NextFrame();
+        button.SceneObject.IsActive = true;
+    }
+
+    private Button AddButton(
+        Component parent, string name, Key key, bool answersWhileTimeStands = false, SceneObject? givesWayTo = null) =>
+        parent
+            .AddButton(name)
+            .OnClick(() => _clicked.Add(name))
+            .With(new KeyShortcut(key) { AnswersWhileTimeStands = answersWhileTimeStands, GivesWayTo = givesWayTo })
+            .SceneObject.Get<Button>();
 }

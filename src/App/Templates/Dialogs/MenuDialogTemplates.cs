@@ -66,6 +66,9 @@ internal static class MenuDialogTemplates
         var cancel = frame.Back(row.AddCaptionButton("Cancel", Tone.Night, "Cancel"))
             .At(Anchor.Center).Sized(300, 124).Hidden();
         var ok = frame.Main(row.AddCaptionButton("Ok", Tone.Jade, "OK")).At(Anchor.Center).Sized(300, 124);
+
+        // Alone, OK is the way out as well, as Escape closes such a message on every desktop.
+        ok.Also(new KeyShortcut(Key.Escape) { GivesWayTo = cancel.SceneObject });
         var dialog = frame.Holding(new InfoDialog(panel, content, ok.Caption(), cancel.Caption(), cancel.SceneObject));
         ok.OnClick(dialog.OnOkButtonPressed);
         cancel.OnClick(dialog.OnCloseButtonPressed);

@@ -38,6 +38,9 @@ internal sealed class FrameworkTemplates(FrameworkTheme theme)
             .At(Anchor.Bottom, 0, 140)
             .Sized(340, 120);
         ok.With(new KeyShortcut(Key.Enter));
+
+        // The only button is the way out as well, as Escape closes such a message on every desktop.
+        ok.With(new KeyShortcut(Key.Escape));
         ok.AddLabel("Caption", "OK", new TextStyle(52, theme.Ink)).Inset(24, 22, 24, 10);
 
         var dialog = root.With(new InfoDialog(content));
