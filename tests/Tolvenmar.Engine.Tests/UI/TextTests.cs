@@ -36,7 +36,8 @@ public sealed class TextTests : UiFixture
         "/media/|someone/A|very long|drive name/|Tumblelight")]
     [InlineData(18, "write to feedback@example.com.", "write to feedback@|example.com.")]
     [InlineData(20, "Please write to feedback@example.com.", "Please write to|feedback@|example.com.")]
-    [InlineData(10, "https://example.com", "https://|example.|com")]
+    [InlineData(11, "see https://example.com", "see|https://|example.com")]
+    [InlineData(8, "folder /media/someone", "folder|/media/|someone")]
     [InlineData(10, "an up-to-date_save", "an up-to-|date_save")]
     [InlineData(10, "a well-known word", "a|well-known|word")]
     public void A_word_longer_than_a_line_breaks_after_its_last_mark_that_fits(int width, string text, string lines)
