@@ -29,13 +29,13 @@ public sealed class TextTests : UiFixture
     [InlineData(
         24,
         "https://example.com/store/apps/details?id=com.example.tumblelight",
-        "https://example.com/|store/apps/|details?id=|com.example.tumblelight")]
+        "https://example.com/|store/apps/details?id=|com.example.tumblelight")]
     [InlineData(
         12,
         "/media/someone/A very long drive name/Tumblelight",
         "/media/|someone/A|very long|drive name/|Tumblelight")]
     [InlineData(18, "write to feedback@example.com.", "write to feedback@|example.com.")]
-    [InlineData(20, "Please write to feedback@example.com.", "Please write to|feedback@|example.com.")]
+    [InlineData(20, "Please write to feedback@example.com.", "Please write to|feedback@example.|com.")]
     [InlineData(11, "see https://example.com", "see|https://|example.com")]
     [InlineData(8, "folder /media/someone", "folder|/media/|someone")]
     [InlineData(10, "an up-to-date_save", "an up-to-|date_save")]

@@ -28,7 +28,7 @@ internal sealed class TextBlock
 
     /// <summary>
     /// Breaks a text at line feeds, and at spaces where it is wider than <paramref name="width"/>; a word too long for
-    /// a line of its own breaks after the last / or @ that fits, else the last ?, &amp; or =, else the last ., - or _.
+    /// a line of its own breaks after the last /, ., ?, =, &amp;, @, - or _ that fits, and between letters only without.
     /// </summary>
     public void Set(string text, TextStyle style, float size, float width)
     {
@@ -70,13 +70,13 @@ internal sealed class TextBlock
             return text.Length;
         }
 
-        var (afterSpace, afterMark, markRank) = (0, 0, 0);
+        var (afterSpace, afterMark) = (0, 0);
         for (var count = 0; count < text.Length;)
         {
             var next = count + StringInfo.GetNextTextElementLength(text[count..]);
             if (text[count] == ' ')
             {
-                (afterSpace, afterMark, markRank) = (next, 0, 0);
+                (afterSpace, afterMark) = (next, 0);
             }
             else if (count > 0 && Measure(text[..next]) > width)
             {
@@ -84,9 +84,9 @@ internal sealed class TextBlock
                 var breaksAtMark = afterMark > 0 && (afterSpace == 0 || !FitsAlone(text[afterSpace..], width));
                 return breaksAtMark ? afterMark : afterSpace > 0 ? afterSpace : count;
             }
-            else if (RankAfter(text, afterSpace, count, next) is var rank and > 0 && rank >= markRank)
+            else if (IsBreakAfter(text, afterSpace, count, next))
             {
-                (afterMark, markRank) = (next, rank);
+                afterMark = next;
             }
 
             count = next;
@@ -102,16 +102,10 @@ internal sealed class TextBlock
         return Measure(end < 0 ? text : text[..end]) <= width;
     }
 
-    // A break between the parts of an address, a mail or a folder reads best, then one in a query, then one inside a
-    // name. None goes inside a run of marks, so that "https://" keeps its slashes, nor after a mark that begins a word.
-    private static int RankAfter(ReadOnlySpan<char> text, int wordStart, int index, int next) =>
-        index > wordStart && (next == text.Length || RankOf(text[next]) == 0) ? RankOf(text[index]) : 0;
+    // Between the parts of an address, a mail or a folder, but never inside a run of marks, so that "https://" keeps
+    // its slashes, nor after a mark that begins a word.
+    private static bool IsBreakAfter(ReadOnlySpan<char> text, int wordStart, int index, int next) =>
+        index > wordStart && IsMark(text[index]) && (next == text.Length || !IsMark(text[next]));
 
-    private static int RankOf(char mark) => mark switch
-    {
-        '/' or '@' => 3,
-        '?' or '&' or '=' => 2,
-        '.' or '-' or '_' => 1,
-        _ => 0,
-    };
+    private static bool IsMark(char character) => character is '/' or '.' or '?' or '=' or '&' or '@' or '-' or '_';
 }
