@@ -84,7 +84,7 @@ public sealed class MenuJourneyTests
         player.Click("Send");
         player.WaitFor("InfoDialog");
 
-        Assert.Contains("write to feedback@example.com", Told(player));
+        Assert.Contains("write to feedback@example.com.", Scene.Find<InfoDialog>()?.Content);
         player.Click("InfoDialog/Ok");
         Assert.Equal("It snags", Scene.Find<FeedbackDialog>()?.Text);
 
@@ -94,7 +94,7 @@ public sealed class MenuJourneyTests
         // Closed at once, the dialog still tries to send, and says so when it cannot.
         player.Click("Rate", "Star2", "RateDialog/Rate", "FeedbackDialog/Close");
         player.WaitFor("InfoDialog");
-        Assert.Contains("write to feedback@example.com", Told(player));
+        Assert.Contains("write to feedback@example.com.", Scene.Find<InfoDialog>()?.Content);
         Assert.Empty(player.Host.OpenedLinks);
     }
 
@@ -161,9 +161,6 @@ public sealed class MenuJourneyTests
         var clips = player.Host.AudioCommands.Select(command => command.Clip).OfType<AudioClip>();
         Assert.Equal(Enum.GetValues<Audio>().Length, clips.Distinct().Count());
     }
-
-    /// <summary>The text of the message shown, its wrapped lines joined again.</summary>
-    private static string Told(Player player) => string.Join(' ', player.Host.ShownTexts());
 
     private static string? WornSkin() =>
         Player.Level.CharacterManager.Character!.SceneObject.FindInChildren<SpriteRenderer>()!.Sprite?.Name;

@@ -24,6 +24,31 @@ public sealed class TextTests : UiFixture
         Assert.Equal(lines.Split('|'), Host.ShownTexts());
     }
 
+    // The first column is the width of the label in characters.
+    [Theory]
+    [InlineData(
+        24,
+        "https://example.com/store/apps/details?id=com.example.tumblelight",
+        "https://example.com/|store/apps/details?id=|com.example.tumblelight")]
+    [InlineData(
+        12,
+        "/media/someone/A very long drive name/Tumblelight",
+        "/media/|someone/A|very long|drive name/|Tumblelight")]
+    [InlineData(18, "write to feedback@example.com.", "write to feedback@|example.com.")]
+    [InlineData(20, "Please write to feedback@example.com.", "Please write to|feedback@example.|com.")]
+    [InlineData(11, "see https://example.com", "see|https://|example.com")]
+    [InlineData(8, "folder /media/someone", "folder|/media/|someone")]
+    [InlineData(10, "an up-to-date_save", "an up-to-|date_save")]
+    [InlineData(10, "a well-known word", "a|well-known|word")]
+    public void A_word_longer_than_a_line_breaks_after_its_last_mark_that_fits(int width, string text, string lines)
+    {
+        Canvas.AddLabel("Label", text, Style).At(Anchor.Center).Sized((width * 29) + 5, 1000).Wrapped();
+
+        Host.Step();
+
+        Assert.Equal(lines.Split('|'), Host.ShownTexts());
+    }
+
     [Fact]
     public void A_label_shrinks_to_fit_and_grows_back()
     {

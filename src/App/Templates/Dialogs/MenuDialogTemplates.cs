@@ -61,7 +61,7 @@ internal static class MenuDialogTemplates
     {
         var frame = new DialogFrame(nameof(InfoDialog), "Notice", Tone.Night, 860, 500);
         var panel = frame.Panel;
-        var content = panel.AddLabel("Content", "", TextStyles.OnPaper(54)).Inset(110, 226, 110, 116).Wrapped();
+        var content = panel.AddLabel("Content", "", TextStyles.OnPaper(54)).Inset(110, 244, 110, 138).Wrapped();
         var row = panel.AddRect("Buttons").At(Anchor.Bottom, 0, 152).Also(new CenteredRow(pitch: 320));
         var cancel = frame.Back(row.AddCaptionButton("Cancel", Tone.Night, "Cancel"))
             .At(Anchor.Center).Sized(300, 124).Hidden();

@@ -26,7 +26,10 @@ internal sealed class TextBlock
     /// <summary>The width of the longest line, and the height from the first line's em to the last one's.</summary>
     public Vector2 Extent { get; private set; }
 
-    /// <summary>Breaks a text at line feeds, and at spaces where it is wider than <paramref name="width"/>.</summary>
+    /// <summary>
+    /// Breaks a text at line feeds, and at spaces where it is wider than <paramref name="width"/>; a word too long for
+    /// a line of its own breaks after the last /, ., ?, =, &amp;, @, - or _ that fits, and between letters only without.
+    /// </summary>
     public void Set(string text, TextStyle style, float size, float width)
     {
         (_weight, _size, LineHeight) = (style.Weight, size, size * style.LineSpacing);
@@ -59,7 +62,7 @@ internal sealed class TextBlock
         return new TextRun(_lines[line].Text, _weight, _size, Matrix3x2.CreateTranslation(baseline) * toScreen, color);
     }
 
-    /// <summary>Counts the characters of the first line; a word too long for one breaks between letters.</summary>
+    /// <summary>Counts the characters of the first line, which may end inside a word too long for a line.</summary>
     private int CountFitting(ReadOnlySpan<char> text, float width)
     {
         if (float.IsPositiveInfinity(width))
@@ -67,17 +70,23 @@ internal sealed class TextBlock
             return text.Length;
         }
 
-        var afterSpace = 0;
+        var (afterSpace, afterMark) = (0, 0);
         for (var count = 0; count < text.Length;)
         {
             var next = count + StringInfo.GetNextTextElementLength(text[count..]);
             if (text[count] == ' ')
             {
-                afterSpace = next;
+                (afterSpace, afterMark) = (next, 0);
             }
             else if (count > 0 && Measure(text[..next]) > width)
             {
-                return afterSpace > 0 ? afterSpace : count;
+                // A word that fits on a line of its own goes there whole; one that breaks anyway starts on this one.
+                var breaksAtMark = afterMark > 0 && (afterSpace == 0 || !FitsAlone(text[afterSpace..], width));
+                return breaksAtMark ? afterMark : afterSpace > 0 ? afterSpace : count;
+            }
+            else if (IsBreakAfter(text, afterSpace, count, next))
+            {
+                afterMark = next;
             }
 
             count = next;
@@ -85,4 +94,18 @@ internal sealed class TextBlock
 
         return text.Length;
     }
+
+    /// <summary>Whether the word at the start of <paramref name="text"/> fits on a line of its own.</summary>
+    private bool FitsAlone(ReadOnlySpan<char> text, float width)
+    {
+        var end = text.IndexOf(' ');
+        return Measure(end < 0 ? text : text[..end]) <= width;
+    }
+
+    // Between the parts of an address, a mail or a folder, but never inside a run of marks, so that "https://" keeps
+    // its slashes, nor after a mark that begins a word.
+    private static bool IsBreakAfter(ReadOnlySpan<char> text, int wordStart, int index, int next) =>
+        index > wordStart && IsMark(text[index]) && (next == text.Length || !IsMark(text[next]));
+
+    private static bool IsMark(char character) => character is '/' or '.' or '?' or '=' or '&' or '@' or '-' or '_';
 }
