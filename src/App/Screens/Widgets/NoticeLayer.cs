@@ -51,6 +51,12 @@ internal sealed class NoticeLayer(RectLayout panel, Label title, Label content) 
 
     protected override void OnUpdate()
     {
+        // Most frames have nothing to tell, and need no look at what lies in front of the screen.
+        if (!_hasNotice && _waiting.Count == 0)
+        {
+            return;
+        }
+
         var place = NoticePlace.Current;
         var isQuiet = place is { IsQuiet: true };
         if (!_hasNotice && isQuiet && _waiting.TryDequeue(out var notice))
