@@ -21,7 +21,7 @@ internal static class UnixCall
         }
         catch (Exception exception) when (IsMissing(exception))
         {
-            throw new FileCheckException($"the system's {name} cannot be called: {Summary(exception)}", exception);
+            throw new FileCheckException($"the call {name} cannot be made: {Summary(exception)}", exception);
         }
 
         if (result < 0)
