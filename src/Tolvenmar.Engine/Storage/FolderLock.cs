@@ -15,21 +15,29 @@ internal static class FolderLock
 
     /// <summary>
     /// Gives the claim, made in the folder or, where that cannot be written, in a folder of the user's own under a
-    /// name made from the folder's path; null if neither can be had safely.
+    /// name made from the folder's path; or, if neither can be had safely, the warning that says why.
     /// </summary>
     /// <param name="runtimeFolder">The user's runtime folder as the system names it, if it does.</param>
     /// <param name="temporaryFolder">Where a folder of the user's own is made if there is no runtime folder.</param>
-    public static IDisposable? Acquire(string folder, string? runtimeFolder, string temporaryFolder)
+    public static FolderClaim Acquire(string folder, string? runtimeFolder, string temporaryFolder)
     {
         var fullPath = Path.TrimEndingDirectorySeparator(Path.GetFullPath(folder));
-        return Claim(folder, () => Path.Combine(Directory.CreateDirectory(fullPath).FullName, "running.lock"))
-            ?? ClaimElsewhere(folder, $"tolvenmar-{NameFor(fullPath)}.lock", runtimeFolder, temporaryFolder);
+        var inFolder = Claim(folder, () => Path.Combine(Directory.CreateDirectory(fullPath).FullName, "running.lock"));
+        return inFolder is not null
+            ? FolderClaim.Held(inFolder)
+            : ClaimElsewhere(folder, $"tolvenmar-{NameFor(fullPath)}.lock", runtimeFolder, temporaryFolder);
     }
 
-    /// <summary>What to warn of when <see cref="Acquire"/> gave no claim.</summary>
-    public static string WithoutClaim(string folder) =>
-        $"{folder} cannot be written, and this user has no folder of their own in which to mark it as in use: a " +
-        "second copy of the game over it would not be turned away.";
+    /// <summary>
+    /// What to warn of when no claim could be had: that the user has no folder of their own, or the reason that the
+    /// system gave for the one that was tried.
+    /// </summary>
+    public static string WithoutClaim(string folder, string? reason = null) =>
+        reason is null
+            ? $"{folder} cannot be written, and this user has no folder of their own in which to mark it as in use: " +
+                "a second copy of the game over it would not be turned away."
+            : $"{folder} cannot be written, and it could not be marked as in use in a folder of this user's own, " +
+                $"since {reason}. A second copy of the game over it would not be turned away.";
 
     private static SafeFileHandle? Claim(string folder, Func<string> lockPath)
     {
@@ -60,22 +68,33 @@ internal static class FolderLock
         }
     }
 
-    private static SafeFileHandle? ClaimElsewhere(
+    private static FolderClaim ClaimElsewhere(
         string folder, string name, string? runtimeFolder, string temporaryFolder)
     {
         // Each user of Windows has a temporary folder of their own, which others cannot enter.
         if (OperatingSystem.IsWindows())
         {
-            return Claim(folder, Path.Combine(temporaryFolder, name));
+            return Claim(folder, Path.Combine(temporaryFolder, name)) is { } handle
+                ? FolderClaim.Held(handle)
+                : FolderClaim.Without(WithoutClaim(folder));
         }
 
-        return FileStatus.CurrentUser is { } user &&
-            PrivateFolder(user, runtimeFolder, temporaryFolder) is { } privateFolder
-            ? ClaimOwnFile(folder, Path.Combine(privateFolder, name), user)
-            : null;
+        try
+        {
+            var user = FileStatus.CurrentUser;
+            return PrivateFolder(user, runtimeFolder, temporaryFolder) is { } privateFolder &&
+                ClaimOwnFile(folder, Path.Combine(privateFolder, name), user) is { } handle
+                    ? FolderClaim.Held(handle)
+                    : FolderClaim.Without(WithoutClaim(folder));
+        }
+        catch (FileCheckException exception)
+        {
+            return FolderClaim.Without(WithoutClaim(folder, exception.Message));
+        }
     }
 
     /// <summary>Claims a file only if it is this user's own and no link: one another put there is refused.</summary>
+    /// <exception cref="FileCheckException">The file cannot be looked at, opened or locked.</exception>
     [UnsupportedOSPlatform("windows")]
     private static SafeFileHandle? ClaimOwnFile(string folder, string path, uint user)
     {
@@ -85,14 +104,18 @@ internal static class FolderLock
         }
 
         // A link put in the file's place since the look is not followed.
-        var handle = LockFile.Open(path);
+        if (LockFile.Open(path) is not { } handle)
+        {
+            return null;
+        }
+
         var isClaimed = false;
         try
         {
             // What was opened must be what the path names now. It is locked only then, so that a file of another's,
             // held by them, cannot pass for a second copy of the game.
-            if (handle is not null && FileStatus.Of(handle) is { } opened && IsOwnFile(opened, user) &&
-                FileStatus.OfPath(path) is { } now && now.IsSameFileAs(opened))
+            var opened = FileStatus.Of(handle, path);
+            if (IsOwnFile(opened, user) && FileStatus.OfPath(path) is { } now && now.IsSameFileAs(opened))
             {
                 LockFile.Lock(handle);
                 isClaimed = true;
@@ -102,15 +125,16 @@ internal static class FolderLock
         {
             throw new AlreadyRunningException(folder, exception);
         }
-        catch (IOException)
+        catch (IOException exception)
         {
             // A file system without locks: a claim there would hold nothing, so none is given, and the warning says so.
+            throw new FileCheckException($"{path} cannot be locked: {exception.Message}", exception);
         }
         finally
         {
             if (!isClaimed)
             {
-                handle?.Dispose();
+                handle.Dispose();
             }
         }
 
@@ -121,36 +145,57 @@ internal static class FolderLock
     /// Gives the user's runtime folder where it is one indeed, or else a folder for the user alone in the temporary
     /// folder, closed to others if need be; null if another user holds that name, or a link.
     /// </summary>
+    /// <exception cref="FileCheckException">The folder in the temporary folder cannot be made or closed.</exception>
     [UnsupportedOSPlatform("windows")]
     private static string? PrivateFolder(uint user, string? runtimeFolder, string temporaryFolder)
     {
-        if (runtimeFolder is { Length: > 0 } && Path.IsPathRooted(runtimeFolder) && IsPrivate(runtimeFolder, user))
+        if (runtimeFolder is { Length: > 0 } && Path.IsPathRooted(runtimeFolder) &&
+            IsPrivateRuntime(runtimeFolder, user))
         {
             return runtimeFolder;
         }
 
         var own = Path.Combine(temporaryFolder, $"tolvenmar-{user}");
-        try
-        {
-            _ = Directory.CreateDirectory(own, OwnerOnly);
+        LockFile.MakeFolder(own);
 
-            // The user's own folder is closed again, whether a mask that let others in made it or the user opened it up
-            // since. Only its owner may put another in its place in a temporary folder, whose sticky bit protects it.
-            if (FileStatus.OfPath(own) is { IsDirectory: true } status && status.Owner == user &&
-                status.Permissions != (uint)OwnerOnly)
-            {
-                File.SetUnixFileMode(own, OwnerOnly);
-            }
-        }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        // The user's own folder is closed again, whether a mask that let others in made it or the user opened it up
+        // since. That is done through the folder as opened, never by its path: in a temporary folder without the
+        // sticky bit another user could put a link in its place in between, and have the mode of what it leads to
+        // changed.
+        using (var opened = LockFile.OpenFolder(own))
         {
-            return null;
+            if (opened is null || FileStatus.Of(opened, own) is not { IsDirectory: true } status ||
+                status.Owner != user)
+            {
+                return null;
+            }
+
+            if (status.Permissions != (uint)OwnerOnly)
+            {
+                LockFile.CloseToOthers(opened, own);
+            }
         }
 
         return IsPrivate(own, user) ? own : null;
     }
 
+    /// <summary>Whether the runtime folder is the user's alone; one that cannot be looked at is passed over.</summary>
+    [UnsupportedOSPlatform("windows")]
+    private static bool IsPrivateRuntime(string folder, uint user)
+    {
+        try
+        {
+            return IsPrivate(folder, user);
+        }
+        catch (FileCheckException)
+        {
+            // The folder in the temporary folder is tried next, and its trouble, if any, is the one told.
+            return false;
+        }
+    }
+
     /// <summary>Whether the path is a folder itself, not a link, that only the user may enter.</summary>
+    [UnsupportedOSPlatform("windows")]
     private static bool IsPrivate(string folder, uint user) =>
         FileStatus.OfPath(Path.TrimEndingDirectorySeparator(folder)) is { IsDirectory: true } status &&
         status.Owner == user && status.Permissions == (uint)OwnerOnly;

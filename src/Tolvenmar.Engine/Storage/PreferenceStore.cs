@@ -11,7 +11,7 @@ internal sealed class PreferenceStore(string folder) : IDisposable
     private const double RetrySeconds = 1;
 
     // The environment is read here and not in the lock, whose tests give it folders of their own.
-    private readonly IDisposable? _lock = FolderLock.Acquire(
+    private readonly FolderClaim _lock = FolderLock.Acquire(
         folder, Environment.GetEnvironmentVariable("XDG_RUNTIME_DIR"), Path.GetTempPath());
     private readonly string _path = Path.Combine(folder, Preferences.FileName);
     private readonly string _folder = Path.GetFullPath(folder);
@@ -39,9 +39,9 @@ internal sealed class PreferenceStore(string folder) : IDisposable
 
     public void Load()
     {
-        if (_lock is null)
+        if (_lock.Warning is { } warning)
         {
-            Log.Warning(FolderLock.WithoutClaim(folder));
+            Log.Warning(warning);
         }
 
         AtomicFile.RemoveLeftover(_path);
@@ -113,7 +113,7 @@ internal sealed class PreferenceStore(string folder) : IDisposable
 
     public void RemoveTroubleHandler(Action<SaveTrouble> handler) => _troubleHandlers.Remove(handler);
 
-    public void Dispose() => _lock?.Dispose();
+    public void Dispose() => _lock.Dispose();
 
     private void Report(SaveTrouble trouble)
     {

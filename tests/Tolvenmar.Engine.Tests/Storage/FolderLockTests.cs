@@ -1,4 +1,5 @@
 using System.Reflection;
+using System.Runtime.Versioning;
 using Xunit.Sdk;
 
 namespace Tolvenmar.Engine.Tests;
@@ -26,6 +27,7 @@ public sealed class FolderLockTests : IDisposable
     }
 
     /// <summary>The folder that the lock makes for the user in the temporary folder when it needs one.</summary>
+    [UnsupportedOSPlatform("windows")]
     private string OwnFolder => Path.Combine(_temporary, $"tolvenmar-{FileStatus.CurrentUser}");
 
     public void Dispose() => _folder.Dispose();
@@ -37,19 +39,21 @@ public sealed class FolderLockTests : IDisposable
     {
         var folder = canBeWritten ? _folder.FullName : UnwritableFolder();
 
-        using (Assert.IsAssignableFrom<IDisposable>(Acquire(folder, _runtime)))
+        using (var claim = Acquire(folder, _runtime))
         {
+            Assert.True(claim.IsHeld);
             Assert.Throws<AlreadyRunningException>(() => Acquire(folder, _runtime));
         }
 
         using var again = Acquire(folder, _runtime);
-        Assert.NotNull(again);
+        Assert.True(again.IsHeld);
     }
 
     [Theory]
     [InlineData("a runtime folder of the user's own")]
     [InlineData("a runtime folder that others may enter")]
     [InlineData("no runtime folder, and a folder of the user's own that others may enter")]
+    [InlineData("a runtime folder that the system cannot look at")]
     public void The_claim_on_a_folder_that_cannot_be_written_is_made_in_a_folder_that_only_the_user_may_enter(
         string surroundings)
     {
@@ -68,6 +72,12 @@ public sealed class FolderLockTests : IDisposable
         {
             File.SetUnixFileMode(_runtime, GroupMayEnter);
         }
+        else if (surroundings == "a runtime folder that the system cannot look at")
+        {
+            // A link that leads to itself, which no look at the path can get past.
+            runtime = Path.Combine(_folder.FullName, "loop", "runtime");
+            File.CreateSymbolicLink(Path.Combine(_folder.FullName, "loop"), "loop");
+        }
         else
         {
             // As a mask that lets others in makes it, or a user who opened it up.
@@ -77,8 +87,9 @@ public sealed class FolderLockTests : IDisposable
         }
 
         var folder = UnwritableFolder();
-        using (Assert.IsAssignableFrom<IDisposable>(Acquire(folder, runtime)))
+        using (var claim = Acquire(folder, runtime))
         {
+            Assert.True(claim.IsHeld);
             Assert.Single(Directory.GetFiles(claimedIn, "tolvenmar-*.lock"));
             Assert.Equal(OwnerOnly, File.GetUnixFileMode(claimedIn));
             Assert.Throws<AlreadyRunningException>(() => Acquire(folder, runtime));
@@ -110,7 +121,7 @@ public sealed class FolderLockTests : IDisposable
         string? runtime = _runtime;
         if (squat is "a link" or "another user's file")
         {
-            Acquire(folder, _runtime)!.Dispose();
+            Acquire(folder, _runtime).Dispose();
             var lockFile = Assert.Single(Directory.GetFiles(_runtime, "tolvenmar-*.lock"));
             if (squat == "a link")
             {
@@ -138,12 +149,56 @@ public sealed class FolderLockTests : IDisposable
             }
         }
 
-        Assert.Null(Acquire(folder, runtime));
+        using var claim = Acquire(folder, runtime);
+        Assert.False(claim.IsHeld);
+        Assert.Equal(FolderLock.WithoutClaim(folder), claim.Warning);
         Assert.Empty(Directory.GetFileSystemEntries(target));
         Assert.Equal(AllMayEnter, File.GetUnixFileMode(target));
     }
 
-    private IDisposable? Acquire(string folder, string? runtime) => FolderLock.Acquire(folder, runtime, _temporary);
+    [Fact]
+    public void Without_a_claim_the_warning_names_what_the_system_refused()
+    {
+        if (OperatingSystem.IsWindows())
+        {
+            return;
+        }
+
+        var blocker = _folder.Prepare("blocker");
+        File.WriteAllText(blocker, "");
+        var folder = Path.Combine(blocker, "data");
+
+        using var claim = FolderLock.Acquire(folder, runtimeFolder: null, temporaryFolder: blocker);
+
+        Assert.False(claim.IsHeld);
+        var reason = $"{Path.Combine(blocker, $"tolvenmar-{FileStatus.CurrentUser}")} cannot be made: Not a directory";
+        Assert.Equal(FolderLock.WithoutClaim(folder, reason), claim.Warning);
+    }
+
+    [Theory]
+    [InlineData("a file not made yet")]
+    [InlineData("a file of the user's own")]
+    public void A_lock_file_is_not_opened_through_a_link_in_its_place(string leadsTo)
+    {
+        if (OperatingSystem.IsWindows())
+        {
+            return;
+        }
+
+        var target = _folder.Prepare("elsewhere/lock");
+        if (leadsTo == "a file of the user's own")
+        {
+            File.WriteAllText(target, "");
+        }
+
+        var path = Path.Combine(_runtime, "tolvenmar-0123456789abcdef.lock");
+        File.CreateSymbolicLink(path, target);
+
+        Assert.Null(LockFile.Open(path));
+        Assert.Equal(leadsTo == "a file of the user's own", File.Exists(target));
+    }
+
+    private FolderClaim Acquire(string folder, string? runtime) => FolderLock.Acquire(folder, runtime, _temporary);
 
     /// <summary>Gives a folder with a file in its way, which stops even a user who may write anywhere.</summary>
     private string UnwritableFolder()
@@ -170,7 +225,7 @@ public sealed class FolderLockTests : IDisposable
         public AsRootAttribute(params object[] row)
         {
             _row = row;
-            if (FileStatus.CurrentUser != 0)
+            if (OperatingSystem.IsWindows() || FileStatus.CurrentUser != 0)
             {
                 Skip = "Only a user who may do anything can give a file to another.";
             }
