@@ -187,11 +187,12 @@ the_first_window_lies_wholly_on_a_small_screen_and_again_after_full_screen() {
   close_window
 }
 
-# Waits for the game's window to be framed, with a title bar, and to lie on the screen with all of its frame, no smaller
-# than the smallest window; if it does not, says where it lies. A full-screen window has no frame, and does not count.
-wait_until_on_screen() { wait_until "the whole window on the screen" lies_on_screen || { lies_on_screen; return 1; }; }
+# Waits for the game's window to be framed, with a title bar, and to lie on the screen with all of its frame, filling
+# it across or from top to bottom but for a pixel that the window's shape may round away, and no smaller than the
+# smallest window; if it does not, says where it lies. A full-screen window has no frame, and does not count.
+wait_until_on_screen() { wait_until "the whole window on the screen" fits_the_screen || { fits_the_screen; return 1; }; }
 
-lies_on_screen() {
+fits_the_screen() {
   local x y width height top bottom left right screen_width screen_height
   read -r x y width height < <(xwininfo -id "$game_window" |
     awk '/Absolute upper-left [XY]:|Width:|Height:/ { printf "%s ", $NF } END { print "" }')
@@ -199,6 +200,7 @@ lies_on_screen() {
   read -r screen_width screen_height < <(xdotool getdisplaygeometry)
   [[ -n $bottom ]] && ((top > 0)) &&
     ((x >= left && y >= top && x + width + right <= screen_width && y + height + bottom <= screen_height)) &&
+    ((left + width + right >= screen_width - 1 || top + height + bottom >= screen_height - 1)) &&
     ((width >= 960 && height >= 540)) ||
     { echo "The window's inside is ${width}x$height at $x,$y, in a frame of ${left:-?} ${right:-?} ${top:-?}" \
       "${bottom:-?} (left, right, top, bottom), on a screen of ${screen_width}x$screen_height." >&2; return 1; }

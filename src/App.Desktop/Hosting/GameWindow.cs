@@ -180,8 +180,9 @@ internal sealed class GameWindow : Microsoft.Xna.Framework.Game
             return;
         }
 
-        // Until the window manager has framed the window, a usual frame is allowed for, and the window is placed again
-        // by its own when that is known, mostly before the first picture shows.
+        // Until the window manager has framed the window, a usual frame is allowed for, and it may take the place given
+        // for its frame's rather than the inside's. The window is placed again by its own frame once that is known,
+        // mostly before the first picture shows.
         var frame = Sdl.Frame(Window.Handle);
         _frameDeadline = frame is null ? _clock.Elapsed + FrameWait : null;
         var place = WindowPlacement.Fit(_windowedSize, _minimumSize, usable, frame ?? WindowFrame.Usual);
