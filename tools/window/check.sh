@@ -162,6 +162,50 @@ the_window_shrinks_to_960_by_540_and_no_further() {
   close_window
 }
 
+# On a display of its own, smaller than the window that the game first asks for.
+the_first_window_lies_wholly_on_a_small_screen_and_again_after_full_screen() {
+  SCREEN=1024x600 open_display
+  start_game
+  wait_until_on_screen
+  wait_for_picture small-screen
+  capture_screen small-screen-whole
+  press F11
+  wait_until "full screen" has_size "$(xdotool getdisplaygeometry)"
+  press F11
+  wait_until_on_screen
+  wait_for_picture small-screen-after-full-screen
+  capture_screen small-screen-after-full-screen-whole
+  press F11
+  wait_until "full screen" has_size "$(xdotool getdisplaygeometry)"
+  close_window
+
+  # Opened full screen, the window has no size of its own to go back to but the one that the game asks for.
+  start_game
+  has_size "$(xdotool getdisplaygeometry)"
+  press F11
+  wait_until_on_screen
+  close_window
+}
+
+# Waits for the game's window to be framed, with a title bar, and to lie on the screen with all of its frame, filling
+# it across or from top to bottom but for a pixel that the window's shape may round away, and no smaller than the
+# smallest window; if it does not, says where it lies. A full-screen window has no frame, and does not count.
+wait_until_on_screen() { wait_until "the whole window on the screen" fits_the_screen || { fits_the_screen; return 1; }; }
+
+fits_the_screen() {
+  local x y width height top bottom left right screen_width screen_height
+  read -r x y width height < <(xwininfo -id "$game_window" |
+    awk '/Absolute upper-left [XY]:|Width:|Height:/ { printf "%s ", $NF } END { print "" }')
+  read -r left right top bottom < <(xprop -id "$game_window" _NET_FRAME_EXTENTS | grep -oE '[0-9]+' | xargs)
+  read -r screen_width screen_height < <(xdotool getdisplaygeometry)
+  [[ -n $bottom ]] && ((top > 0)) &&
+    ((x >= left && y >= top && x + width + right <= screen_width && y + height + bottom <= screen_height)) &&
+    ((left + width + right >= screen_width - 1 || top + height + bottom >= screen_height - 1)) &&
+    ((width >= 960 && height >= 540)) ||
+    { echo "The window's inside is ${width}x$height at $x,$y, in a frame of ${left:-?} ${right:-?} ${top:-?}" \
+      "${bottom:-?} (left, right, top, bottom), on a screen of ${screen_width}x$screen_height." >&2; return 1; }
+}
+
 # The size of the game's window, as WIDTH HEIGHT.
 window_size() {
   local WINDOW X Y WIDTH HEIGHT SCREEN
@@ -417,6 +461,7 @@ checks=(
   the_game_runs_without_a_sound_device
   f11_fills_the_screen_gives_the_window_back_and_the_choice_is_kept
   the_window_shrinks_to_960_by_540_and_no_further
+  the_first_window_lies_wholly_on_a_small_screen_and_again_after_full_screen
   a_second_copy_is_turned_away
   without_a_display_the_game_says_so
   a_damaged_level_is_named_in_a_message_box

@@ -9,7 +9,8 @@ RUN_FOLDER=${RUN_FOLDER:-$(mktemp -d)}
 GAME_LOG=$RUN_FOLDER/game.log
 PATIENCE=${PATIENCE:-30}
 
-# The size of the private display, WIDTHxHEIGHT.
+# The size of the private display, WIDTHxHEIGHT. A check that needs another size opens a display of its own, which
+# ends with the check: SCREEN=1024x600 open_display.
 SCREEN=${SCREEN:-2560x1440}
 
 # The title of the box in which the game says why it ended, unless a box is asked for by another.
@@ -125,6 +126,9 @@ advance_log() {
 
 # capture NAME: saves the window's contents as RUN_FOLDER/NAME.png.
 capture() { import -silent -window "$game_window" "$RUN_FOLDER/$1.png"; }
+
+# capture_screen NAME: saves the whole screen, the window's frame and all, as RUN_FOLDER/NAME.png.
+capture_screen() { import -silent -window root "$RUN_FOLDER/$1.png"; }
 
 # is_not_blank NAME: whether that capture holds a picture, and not a flat colour or two.
 is_not_blank() { (($(identify -format %k "$RUN_FOLDER/$1.png") > 200)); }

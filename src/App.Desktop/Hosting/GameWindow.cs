@@ -13,6 +13,9 @@ internal sealed class GameWindow : Microsoft.Xna.Framework.Game
 
     private static readonly TimeSpan PausedPollInterval = TimeSpan.FromMilliseconds(50);
 
+    /// <summary>How long a window placed before its frame was known waits for the window manager to tell of it.</summary>
+    private static readonly TimeSpan FrameWait = TimeSpan.FromSeconds(2);
+
     private readonly DesktopHost _host;
     private readonly EngineRun _run;
     private readonly QuitSignals _signals;
@@ -23,6 +26,8 @@ internal sealed class GameWindow : Microsoft.Xna.Framework.Game
     private readonly SoundOutput _sound = new();
     private readonly Painter _painter;
     private (int Width, int Height) _windowedSize;
+    private (int Width, int Height) _minimumSize;
+    private TimeSpan? _frameDeadline;
 
     /// <exception cref="NoVideoException">The display offers no OpenGL.</exception>
     public GameWindow(DesktopHost host, EngineRun run, QuitSignals signals)
@@ -54,6 +59,7 @@ internal sealed class GameWindow : Microsoft.Xna.Framework.Game
 
     protected override void Update(GameTime gameTime)
     {
+        SettleOnScreen();
         DeliverEvents();
         if (_signals.WasReceived || _run.Failure is not null)
         {
@@ -147,16 +153,58 @@ internal sealed class GameWindow : Microsoft.Xna.Framework.Game
     {
         var minimum = MinimumWindowSize.For(
             Canvas.DefaultReferenceSize, App.Game.SmallestTextSize, typeface[FontWeight.Regular].CapitalHeight);
-        var (minWidth, minHeight) = Sdl.UsableSize(Window.Handle) is { } room
-            ? MinimumWindowSize.FitWithin(minimum, room)
+        _minimumSize = Sdl.UsableArea(Window.Handle) is { } room
+            ? MinimumWindowSize.FitWithin(minimum, (room.Width, room.Height))
             : minimum;
-        Sdl.SetWindowMinimumSize(Window.Handle, minWidth, minHeight);
-
-        // SDL grows the window from the size that it last heard of, which may still be MonoGame's first one.
+        Sdl.SetWindowMinimumSize(Window.Handle, _minimumSize.Width, _minimumSize.Height);
         if (!_graphics.IsFullScreen)
         {
-            _windowedSize = (Math.Max(_windowedSize.Width, minWidth), Math.Max(_windowedSize.Height, minHeight));
-            Sdl.SetWindowSize(Window.Handle, _windowedSize.Width, _windowedSize.Height);
+            PlaceOnScreen();
+        }
+    }
+
+    /// <summary>
+    /// Gives the window the largest size of its shape, up to the one it wants, at which it lies wholly on its display
+    /// with its frame, and centres it there.
+    /// </summary>
+    private void PlaceOnScreen()
+    {
+        // Sized even where the display does not tell its room: SDL grows the window from the size that it last heard of,
+        // which may still be MonoGame's first.
+        if (Sdl.UsableArea(Window.Handle) is not { } usable)
+        {
+            Sdl.SetWindowSize(
+                Window.Handle,
+                Math.Max(_windowedSize.Width, _minimumSize.Width),
+                Math.Max(_windowedSize.Height, _minimumSize.Height));
+            return;
+        }
+
+        // Until the window manager has framed the window, a usual frame is allowed for, and it may take the place given
+        // for its frame's rather than the inside's. The window is placed again by its own frame once that is known,
+        // mostly before the first picture shows.
+        var frame = Sdl.Frame(Window.Handle);
+        _frameDeadline = frame is null ? _clock.Elapsed + FrameWait : null;
+        var place = WindowPlacement.Fit(_windowedSize, _minimumSize, usable, frame ?? WindowFrame.Usual);
+        Sdl.SetWindowSize(Window.Handle, place.Width, place.Height);
+        Sdl.SetWindowPosition(Window.Handle, place.X, place.Y);
+    }
+
+    /// <summary>Places the window again once its frame is known, or stops waiting where the desktop tells of none.</summary>
+    private void SettleOnScreen()
+    {
+        if (_frameDeadline is not { } deadline)
+        {
+            return;
+        }
+
+        if (Sdl.Frame(Window.Handle) is not null)
+        {
+            PlaceOnScreen();
+        }
+        else if (_clock.Elapsed > deadline)
+        {
+            _frameDeadline = null;
         }
     }
 
@@ -167,6 +215,7 @@ internal sealed class GameWindow : Microsoft.Xna.Framework.Game
         if (isFullScreen)
         {
             _windowedSize = (Window.ClientBounds.Width, Window.ClientBounds.Height);
+            _frameDeadline = null;
         }
         else
         {
@@ -176,6 +225,12 @@ internal sealed class GameWindow : Microsoft.Xna.Framework.Game
 
         _graphics.IsFullScreen = isFullScreen;
         _graphics.ApplyChanges();
+        if (!isFullScreen)
+        {
+            // That size may be more than the display has room for, as when the game opened full screen on it.
+            PlaceOnScreen();
+        }
+
         Preferences.Set(FullScreenKey, isFullScreen ? "true" : "false");
     }
 

@@ -22,9 +22,17 @@ internal static unsafe partial class Sdl
     public static string LastError => Marshal.PtrToStringUTF8(GetError()) ?? "";
 
     /// <summary>The room that the window's display leaves to windows, less its panels and docks, if it tells.</summary>
-    public static (int Width, int Height)? UsableSize(nint window) =>
+    public static PixelArea? UsableArea(nint window) =>
         GetDisplayUsableBounds(GetWindowDisplayIndex(window), out var bounds) == 0 && bounds.Width > 0 && bounds.Height > 0
-            ? (bounds.Width, bounds.Height)
+            ? bounds
+            : null;
+
+    /// <summary>The window manager's frame around the window, once it has told of one.</summary>
+    /// <remarks>Until the window has been framed, SDL gives no frame at all, as it does where there is none.</remarks>
+    public static WindowFrame? Frame(nint window) =>
+        GetWindowBordersSize(window, out var top, out var left, out var bottom, out var right) == 0 &&
+        (top | left | bottom | right) != 0
+            ? new WindowFrame(top, left, bottom, right)
             : null;
 
     /// <summary>Gives the refresh rate of the window's display in hertz, or 0 if that is unknown.</summary>
@@ -52,6 +60,9 @@ internal static unsafe partial class Sdl
     [LibraryImport(Library, EntryPoint = "SDL_SetWindowSize")]
     public static partial void SetWindowSize(nint window, int width, int height);
 
+    [LibraryImport(Library, EntryPoint = "SDL_SetWindowPosition")]
+    public static partial void SetWindowPosition(nint window, int x, int y);
+
     [LibraryImport(Library, EntryPoint = "SDL_SetWindowMinimumSize")]
     public static partial void SetWindowMinimumSize(nint window, int width, int height);
 
@@ -76,7 +87,10 @@ internal static unsafe partial class Sdl
     private static partial int GetWindowDisplayIndex(nint window);
 
     [LibraryImport(Library, EntryPoint = "SDL_GetDisplayUsableBounds")]
-    private static partial int GetDisplayUsableBounds(int display, out Rectangle bounds);
+    private static partial int GetDisplayUsableBounds(int display, out PixelArea bounds);
+
+    [LibraryImport(Library, EntryPoint = "SDL_GetWindowBordersSize")]
+    private static partial int GetWindowBordersSize(nint window, out int top, out int left, out int bottom, out int right);
 
     [LibraryImport(Library, EntryPoint = "SDL_GetDesktopDisplayMode")]
     private static partial int GetDesktopDisplayMode(int display, out DisplayMode mode);
@@ -88,9 +102,6 @@ internal static unsafe partial class Sdl
             : "libSDL2-2.0.so.0";
         return NativeLibrary.Load(file, assembly, searchPath);
     }
-
-    [StructLayout(LayoutKind.Sequential)]
-    private readonly record struct Rectangle(int X, int Y, int Width, int Height);
 
     [StructLayout(LayoutKind.Sequential)]
     private readonly record struct DisplayMode(uint Format, int Width, int Height, int RefreshRate, nint DriverData);
