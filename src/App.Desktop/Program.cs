@@ -17,7 +17,7 @@ try
 }
 catch (Exception exception)
 {
-    var isExplained = exception is AlreadyRunningException or NoVideoException or ContentException;
+    var isExplained = exception is NoSdlException or AlreadyRunningException or NoVideoException or ContentException;
     Console.Error.WriteLine(isExplained ? exception.Message : exception.ToString());
     failure = exception;
 }
@@ -29,8 +29,8 @@ if (failure is null && lostChanges is null)
 
 // After the window has gone and the progress is saved, or has failed to be: the box waits for the player. Without a
 // display SDL shows nothing and returns at once, so that nobody waits for an answer that cannot come. A signal asks for
-// an exit now, which no box may hold up.
-if (Environment.UserInteractive && !wasSignalled)
+// an exit now, which no box may hold up; and without the library there is no box.
+if (Environment.UserInteractive && !wasSignalled && SdlLibrary.IsLoaded)
 {
     var lostText = lostChanges is null
         ? null
@@ -55,6 +55,8 @@ return 1;
 
 void Play()
 {
+    // First of all, so that a missing library is told in a line of its own, and not by the first call that needs it.
+    SdlLibrary.Load();
     var signals = new QuitSignals();
     try
     {

@@ -115,20 +115,6 @@ without_a_display_the_game_says_so() {
   DISPLAY='' refuses_to_start 'needs a display to open its window on, and found none on this computer: .+'
 }
 
-# refuses_to_start REGEX [TITLE]: another launch prints one line, matching that, and fails. Given a title, it answers
-# the message box of that title; unasked, a box would hold the launch up until it timed out.
-refuses_to_start() {
-  local said code=0 refusal
-  XDG_DATA_HOME=$RUN_FOLDER/data timeout "$PATIENCE" "$GAME" >"$RUN_FOLDER/refusal.log" 2>&1 &
-  refusal=$!
-  if [[ -n ${2:-} ]]; then
-    dismiss_message_box "$2" || return
-  fi
-  wait "$refusal" || code=$?
-  said=$(<"$RUN_FOLDER/refusal.log")
-  [[ $code == 1 && $said =~ $1 && $said != *$'\n'* ]] || { echo "Exit code $code after: $said"; return 1; }
-}
-
 f11_fills_the_screen_gives_the_window_back_and_the_choice_is_kept() {
   local windowed
   start_game
@@ -474,25 +460,4 @@ checks=(
 
 # Named checks run alone, in the order given: check.sh a_signal_ends_the_game_cleanly.
 (($#)) && checks=("$@")
-passed=0 failed=0
-for check in "${checks[@]}"; do
-  rm -rf "$RUN_FOLDER/data"
-
-  # Not part of a condition, where bash would ignore set -e.
-  (
-    set -e
-    trap abandon_game EXIT
-    "$check"
-  )
-  if (($? == 0)); then
-    echo "ok     ${check//_/ }"
-    passed=$((passed + 1))
-  else
-    echo "FAILED ${check//_/ }"
-    tail -n 40 "$GAME_LOG"
-    failed=$((failed + 1))
-  fi
-done
-
-echo "Window checks - Failed: $failed, Passed: $passed"
-((failed == 0))
+run_checks "Window checks" "${checks[@]}"

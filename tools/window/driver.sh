@@ -168,3 +168,44 @@ wait_for_exit() {
 }
 
 has_exited() { ! kill -0 "$game_pid"; }
+
+# refuses_to_start REGEX [TITLE]: another launch prints one line, matching that, and fails. Given a title, it answers
+# the message box of that title; unasked, a box would hold the launch up until it timed out.
+refuses_to_start() {
+  local said code=0 refusal
+  XDG_DATA_HOME=$RUN_FOLDER/data timeout "$PATIENCE" "$GAME" >"$RUN_FOLDER/refusal.log" 2>&1 &
+  refusal=$!
+  if [[ -n ${2:-} ]]; then
+    dismiss_message_box "$2" || return
+  fi
+  wait "$refusal" || code=$?
+  said=$(<"$RUN_FOLDER/refusal.log")
+  [[ $code == 1 && $said =~ $1 && $said != *$'\n'* ]] || { echo "Exit code $code after: $said"; return 1; }
+}
+
+# run_checks TITLE CHECK...: runs each check in a shell of its own, each with a new data folder, and says how many
+# failed and passed; fails if any failed.
+run_checks() {
+  local title=$1 check passed=0 failed=0
+  for check in "${@:2}"; do
+    rm -rf "$RUN_FOLDER/data"
+
+    # Not part of a condition, where bash would ignore set -e.
+    (
+      set -e
+      trap abandon_game EXIT
+      "$check"
+    )
+    if (($? == 0)); then
+      echo "ok     ${check//_/ }"
+      passed=$((passed + 1))
+    else
+      echo "FAILED ${check//_/ }"
+      tail -n 40 "$GAME_LOG"
+      failed=$((failed + 1))
+    fi
+  done
+
+  echo "$title - Failed: $failed, Passed: $passed"
+  ((failed == 0))
+}

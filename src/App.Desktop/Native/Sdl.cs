@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 
 namespace App.Desktop;
 
-/// <summary>The few calls that MonoGame does not pass on to the SDL library that it brings.</summary>
+/// <summary>The few calls that MonoGame does not pass on to the SDL library that it uses.</summary>
 internal static unsafe partial class Sdl
 {
     public const uint VideoSubSystem = 0x20;
@@ -95,13 +95,9 @@ internal static unsafe partial class Sdl
     [LibraryImport(Library, EntryPoint = "SDL_GetDesktopDisplayMode")]
     private static partial int GetDesktopDisplayMode(int display, out DisplayMode mode);
 
-    private static nint Load(string name, Assembly assembly, DllImportSearchPath? searchPath)
-    {
-        var file = OperatingSystem.IsWindows() ? "SDL2.dll"
-            : OperatingSystem.IsMacOS() ? "libSDL2-2.0.0.dylib"
-            : "libSDL2-2.0.so.0";
-        return NativeLibrary.Load(file, assembly, searchPath);
-    }
+    // Any other library of this assembly is left to the runtime.
+    private static nint Load(string name, Assembly assembly, DllImportSearchPath? searchPath) =>
+        name == Library ? SdlLibrary.Load() : 0;
 
     [StructLayout(LayoutKind.Sequential)]
     private readonly record struct DisplayMode(uint Format, int Width, int Height, int RefreshRate, nint DriverData);

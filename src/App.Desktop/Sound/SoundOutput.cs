@@ -1,3 +1,5 @@
+using System.Reflection;
+using System.Runtime.InteropServices;
 using Microsoft.Xna.Framework.Audio;
 using Tolvenmar.Engine;
 
@@ -12,6 +14,19 @@ internal sealed class SoundOutput : IDisposable
     private readonly HashSet<string> _damaged = [];
     private readonly EffectCache _effects = new();
     private bool? _hasDevice;
+
+    // Why the sound library did not load, if it did not.
+    private static string _libraryReasons = "";
+
+    // MonoGame asks for the sound library by a name that only the game's copy and a developer's package give; an older
+    // system, on which the game's copy cannot load, has its own under the name of its shared library.
+    static SoundOutput()
+    {
+        if (OperatingSystem.IsLinux())
+        {
+            NativeLibrary.SetDllImportResolver(typeof(SoundEffect).Assembly, LoadLibrary);
+        }
+    }
 
     /// <summary>Empties the queue and keeps the streams fed; call once a frame.</summary>
     public void Update(Queue<AudioCommand> commands)
@@ -66,6 +81,12 @@ internal sealed class SoundOutput : IDisposable
         {
             SoundEffect.Initialize();
         }
+        catch (NoAudioHardwareException exception) when (exception.InnerException is DllNotFoundException)
+        {
+            Log.Warning($"The sound library could not be loaded ({_libraryReasons}): the game plays in silence. Sound " +
+                "needs your system's OpenAL package (libopenal1 on Debian and Ubuntu, openal-soft on Fedora and RHEL).");
+            return false;
+        }
         catch (NoAudioHardwareException)
         {
             Log.Warning("No sound device was found: the game plays in silence.");
@@ -75,6 +96,10 @@ internal sealed class SoundOutput : IDisposable
         _effects.Preload();
         return true;
     }
+
+    // Any other library of MonoGame's is left to the runtime, as is this one if neither copy loads.
+    private static nint LoadLibrary(string name, Assembly assembly, DllImportSearchPath? searchPath) =>
+        name == "openal" ? BundledLibrary.TryLoad("libopenal.so", "libopenal.so.1", out _libraryReasons) : 0;
 
     private void Execute(in AudioCommand command)
     {
