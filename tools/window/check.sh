@@ -47,7 +47,7 @@ pause_over_tap_to_start_opens_the_pause_dialog_and_the_run_waits() {
 
   # Unheld, the lantern would meet the first wall of the first level within two seconds.
   sleep 4
-  ! advance_log '^\[track_play\] \[result=die\]'
+  has_no_log_line '^\[track_play\] \[result=die\]'
   wait_for_picture still-waiting-for-the-tap
   press Up
   wait_for_log '^\[track_play\] \[result=die\]'
@@ -61,7 +61,7 @@ escape_pauses_a_run_and_escape_again_goes_back_to_it() {
   press Escape
   wait_for_log '^screen=pause_dialog'
   sleep 4
-  ! advance_log '^\[track_play\] \[result=die\]'
+  has_no_log_line '^\[track_play\] \[result=die\]'
   wait_for_picture paused-by-escape
   press Escape
   wait_for_log '^screen=level_scene'

@@ -118,6 +118,10 @@ has_focus() { [[ $(xdotool getwindowfocus) == "$game_window" ]]; }
 # wait_for_log REGEX: waits for a matching line after the one that the last wait found.
 wait_for_log() { wait_until "a log line matching '$1'" advance_log "$1"; }
 
+# has_no_log_line REGEX: whether no line after the last one found matches. A negation written in a check would not do,
+# since bash's set -e lets a negated command fail unseen.
+has_no_log_line() { ! advance_log "$1"; }
+
 advance_log() {
   local found
   found=$(tail -n "+$((log_lines_seen + 1))" "$GAME_LOG" | grep -nE -m 1 -- "$1" | cut -d: -f1) || true
