@@ -5,8 +5,8 @@ namespace App;
 
 /// <summary>
 /// Slides short notices in at an edge of the screen that is up, one at a time, and away again by themselves. It is kept
-/// across scene loads and catches no input; a notice waits while a dialog, a fade or a run needs the player, and
-/// steps aside when one comes, to show for the rest of its time at the next quiet moment.
+/// across scene loads and catches no input; a notice waits while a dialog, a fade or a run needs the player, and is
+/// gone in the frame that one comes, to show for the rest of its time at the next quiet moment.
 /// </summary>
 internal sealed class NoticeLayer(RectLayout panel, Label title, Label content) : Component
 {
@@ -40,6 +40,10 @@ internal sealed class NoticeLayer(RectLayout panel, Label title, Label content) 
         return shared.Instance;
     }
 
+    /// <summary>Gives how long a notice stays in full view, longer for a longer text.</summary>
+    public static float ReadingSecondsFor(string contentText) =>
+        ReadingSeconds + (SecondsPerLetter * contentText.Length);
+
     /// <summary>Shows a notice once those before it have gone.</summary>
     public void Show(string titleText, string contentText) => _waiting.Enqueue((titleText, contentText));
 
@@ -49,7 +53,9 @@ internal sealed class NoticeLayer(RectLayout panel, Label title, Label content) 
         panel.SceneObject.IsActive = false;
     }
 
-    protected override void OnUpdate()
+    // Late in the frame, after whatever input, delay, update or task may have given the screen to a dialog, a fade or a
+    // run, so that no frame is drawn with both.
+    protected override void OnLateUpdate()
     {
         // Most frames have nothing to tell, and need no look at what lies in front of the screen.
         if (!_hasNotice && _waiting.Count == 0)
@@ -75,8 +81,11 @@ internal sealed class NoticeLayer(RectLayout panel, Label title, Label content) 
             _anchor = place.Anchor;
         }
 
-        var isWanted = isQuiet && _readingLeft > 0 && _anchor == place!.Anchor;
-        _shown = Math.Clamp(_shown + ((isWanted ? 1 : -1) * Time.RealDelta / SlideDuration), 0, 1);
+        // Whatever takes the screen is drawn beneath this layer, so the notice leaves it at once rather than slide
+        // away over it; only a notice that has been read, on a screen that is still free, slides away.
+        var isFree = isQuiet && _anchor == place!.Anchor;
+        var isWanted = isFree && _readingLeft > 0;
+        _shown = isFree ? Math.Clamp(_shown + ((isWanted ? 1 : -1) * Time.RealDelta / SlideDuration), 0, 1) : 0;
         if (_shown == 1)
         {
             _readingLeft -= Time.RealDelta;
@@ -91,7 +100,7 @@ internal sealed class NoticeLayer(RectLayout panel, Label title, Label content) 
     private void Put(string titleText, string contentText)
     {
         (title.Text, content.Text) = (titleText, contentText);
-        _readingLeft = ReadingSeconds + (SecondsPerLetter * contentText.Length);
+        _readingLeft = ReadingSecondsFor(contentText);
         (_hasNotice, _shown) = (true, 0);
 
         // A long folder name makes the paper taller rather than its letters smaller.
