@@ -39,7 +39,7 @@ internal static class SaveNotices
     {
         if (TextFor(trouble) is var (title, content))
         {
-            NoticeLayer.GetInstance().Show(title, content);
+            NoticeLayer.GetInstance().Show(title, content, shortenable: trouble.Folder);
         }
     }
 }

@@ -19,7 +19,11 @@ internal sealed class NoticeLayer(RectLayout panel, Label title, Label content) 
     private const float SideGap = 48;
     private const float RibbonRise = 60;
 
-    private readonly Queue<(string Title, string Content)> _waiting = [];
+    // The paper grows with its text up to this share of the height that every shape of screen has at least, which
+    // keeps it clear of the menu's buttons and of the hints of a level.
+    private const float TallestShare = 0.42f;
+
+    private readonly Queue<(string Title, string Content, string? Shortenable)> _waiting = [];
     private float _baseHeight;
     private bool _hasNotice;
     private float _readingLeft;
@@ -44,8 +48,12 @@ internal sealed class NoticeLayer(RectLayout panel, Label title, Label content) 
     public static float ReadingSecondsFor(string contentText) =>
         ReadingSeconds + (SecondsPerLetter * contentText.Length);
 
-    /// <summary>Shows a notice once those before it have gone.</summary>
-    public void Show(string titleText, string contentText) => _waiting.Enqueue((titleText, contentText));
+    /// <summary>
+    /// Shows a notice once those before it have gone. A path in it that is <paramref name="shortenable"/> loses
+    /// folders from its middle where the whole of it would make the paper too tall.
+    /// </summary>
+    public void Show(string titleText, string contentText, string? shortenable = null) =>
+        _waiting.Enqueue((titleText, contentText, shortenable));
 
     protected override void OnCreate()
     {
@@ -67,7 +75,7 @@ internal sealed class NoticeLayer(RectLayout panel, Label title, Label content) 
         var isQuiet = place is { IsQuiet: true };
         if (!_hasNotice && isQuiet && _waiting.TryDequeue(out var notice))
         {
-            Put(notice.Title, notice.Content);
+            Put(notice.Title, notice.Content, notice.Shortenable);
         }
 
         if (!_hasNotice)
@@ -97,13 +105,29 @@ internal sealed class NoticeLayer(RectLayout panel, Label title, Label content) 
         Place();
     }
 
-    private void Put(string titleText, string contentText)
+    private void Put(string titleText, string contentText, string? shortenable)
     {
-        (title.Text, content.Text) = (titleText, contentText);
-        _readingLeft = ReadingSecondsFor(contentText);
-        (_hasNotice, _shown) = (true, 0);
+        title.Text = titleText;
+        var texts = shortenable is null
+            ? [contentText]
+            : ShortenedPath.Forms(shortenable).Select(form => contentText.Replace(shortenable, form));
+        foreach (var text in texts)
+        {
+            content.Text = text;
+            FitPaper();
+            if (panel.Size.Y <= TallestShare * Canvas.DefaultReferenceSize.Y)
+            {
+                break;
+            }
+        }
 
-        // A long folder name makes the paper taller rather than its letters smaller.
+        _readingLeft = ReadingSecondsFor(content.Text);
+        (_hasNotice, _shown) = (true, 0);
+    }
+
+    /// <summary>Makes the paper taller for a long text, rather than its letters smaller.</summary>
+    private void FitPaper()
+    {
         panel.Size = panel.Size with { Y = _baseHeight };
         var room = content.Layout.Rect.Size;
         panel.Size += new Vector2(0, MathF.Max(0, content.HeightFor(room.X) - room.Y));
