@@ -10,6 +10,10 @@ public sealed class SaveTroubleTests : IDisposable
 
     private const string NoticeTitle = "Progress not saved";
 
+    private const string Other = "the other will be kept there";
+
+    private const string Once = "once the folder can be written.";
+
     private readonly HeadlessHost _host = new();
 
     private string SavePath => Path.Combine(_host.DataFolder, Preferences.FileName);
@@ -129,14 +133,19 @@ public sealed class SaveTroubleTests : IDisposable
         Assert.InRange(before + after, reading, reading + 1.5f);
     }
 
+    /// <summary>The files are kept as "a" or "a b", and a "+" or a "-" tells for each whether it is yet.</summary>
     [Theory]
-    [InlineData(1, true, "The damaged file is kept in /saves as a.")]
-    [InlineData(1, false, "The damaged file will be kept in /saves as a once the folder can be written.")]
-    [InlineData(2, true, "The damaged files are kept in /saves as a and b.")]
-    [InlineData(2, false, "The damaged files will be kept in /saves as a and b once the folder can be written.")]
-    public void An_unreadable_save_names_its_kept_files_as_they_are_or_will_be(int count, bool areKept, string told)
+    [InlineData("a", "+", "The damaged file is kept in /saves as a.")]
+    [InlineData("a", "-", "The damaged file will be kept in /saves as a once the folder can be written.")]
+    [InlineData("a b", "++", "The damaged files are kept in /saves as a and b.")]
+    [InlineData("a b", "--", "The damaged files will be kept in /saves as a and b once the folder can be written.")]
+    [InlineData("a b", "+-", "One damaged file is kept in /saves as a; " + Other + " as b " + Once)]
+    [InlineData("a b", "-+", "One damaged file is kept in /saves as b; " + Other + " as a " + Once)]
+    public void An_unreadable_save_names_its_kept_files_as_they_are_or_will_be(
+        string names, string areKept, string told)
     {
-        var trouble = new SaveTrouble(SaveTroubleKind.Unreadable, "/saves", ((string[])["a", "b"])[..count], 2, areKept);
+        KeptFile[] files = [.. names.Split(' ').Zip(areKept, (name, isKept) => new KeptFile(name, isKept == '+'))];
+        var trouble = new SaveTrouble(SaveTroubleKind.Unreadable, "/saves", files, 2);
         Assert.EndsWith(" " + told, SaveNotices.TextFor(trouble)!.Value.Content);
     }
 
