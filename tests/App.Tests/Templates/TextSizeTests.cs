@@ -52,7 +52,8 @@ public sealed class TextSizeTests
         // A new player starts in the first level, a later one in the menu.
         using var temporary = new TempFolder();
         string[] drive = ["media", "someone-with-a-rather-long-name", "Removable-Drive-2TB"];
-        var deeper = Enumerable.Range(2, depth - 1).Select(number => $"a-folder-with-a-long-and-telling-name-{number}");
+        var deeper = Enumerable.Range(2, depth - 1)
+            .Select(number => $"a-folder-with-a-rather-long-and-telling-name-{number}");
         var folder = Path.Combine([temporary.FullName, .. drive, .. deeper, "games", "Tumblelight"]);
         var save = Path.Combine(folder, Preferences.FileName);
         Directory.CreateDirectory(folder);
@@ -75,7 +76,7 @@ public sealed class TextSizeTests
         var notice = player.Host.Find("NoticeLayer/Panel");
         var ribbon = player.Host.Find("NoticeLayer/Ribbon");
         var last = default(Rect);
-        player.Host.RunUntil(() => (last, RectOf(notice)) is var (before, now) && (last = now) == before);
+        player.Host.RunUntil(HasSettled);
         var paper = RectOf(notice).Union(RectOf(ribbon));
 
         // The folder is there whole, or without some of its middle; the log has all of it.
@@ -88,7 +89,7 @@ public sealed class TextSizeTests
         Assert.True(shownFolder == folder || shownFolder.Contains('…'), shownFolder);
         Assert.Contains(player.Host.Errors, error => error.Contains(folder));
 
-        // The paper holds every line, at a size no smaller than the rest of the game's.
+        // The paper has grown to hold every line.
         var title = player.Host.Find("NoticeLayer/Title").Get<Label>().Text;
         var lines = player.Host.Engine.DrawList.Texts.ToArray()
             .SkipWhile(run => run.Text != title)
@@ -108,6 +109,13 @@ public sealed class TextSizeTests
             .Where(item => !RectOf(item).Contains(Vector2.Zero))
             .Select(item => item.Name);
         Assert.Empty(covered);
+
+        bool HasSettled()
+        {
+            var (before, now) = (last, RectOf(notice));
+            last = now;
+            return now == before;
+        }
     }
 
     private static Rect RectOf(SceneObject item) => item.Get<RectLayout>().ScreenRect;
