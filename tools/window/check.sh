@@ -367,9 +367,11 @@ a_save_without_its_file_or_cut_short_keeps_its_records() {
 }
 
 # Mounts the data folder read-only for the game alone, which stops root too, where a folder's mode would not. The folder
-# has a long name, as on a removable drive, so that the notice runs over several lines.
+# is about 330 letters long, six long names deep under a removable drive, so that the notice has to shorten it.
 a_save_that_cannot_be_written_is_told_on_screen_and_once_more_at_quit() {
-  local data=$RUN_FOLDER/data/media/someone-with-a-rather-long-name/Removable-Drive-2TB/games unshare=(unshare --mount)
+  local data=$RUN_FOLDER/data/media/someone-with-a-rather-long-name/Removable-Drive-2TB number unshare=(unshare --mount)
+  for number in 2 3 4 5 6; do data+=/a-folder-with-a-rather-long-and-telling-name-$number; done
+  data+=/games
   local folder=$data/Tumblelight
   ((EUID == 0)) || unshare+=(--map-root-user)
   mkdir -p "$folder"
@@ -384,6 +386,8 @@ a_save_that_cannot_be_written_is_told_on_screen_and_once_more_at_quit() {
   wait_for_log '^screen=menu_scene'
   sleep 1
   wait_for_picture cannot-be-written
+  has_play_button_at 0.42 0.645
+  has_play_button_at 0.6 0.645
 
   # Into a level, where the notice waits for the tap in a corner, and then leaves the run and its dialogs alone.
   click_until $MENU_PLAY '^\[conv_play_start_'
@@ -421,9 +425,21 @@ a_save_that_cannot_be_written_is_told_on_screen_and_once_more_at_quit() {
 # has_failed_ribbon_at X Y: whether the last capture of the failed dialog shows its purple ribbon there, uncovered.
 has_failed_ribbon_at() {
   local red green blue
-  read -r red green blue < <(convert "$RUN_FOLDER/failed-while-a-notice-waits.png" -format \
-    "%[fx:int(255*p{$1*w,$2*h}.r)] %[fx:int(255*p{$1*w,$2*h}.g)] %[fx:int(255*p{$1*w,$2*h}.b)]\n" info:)
+  read -r red green blue < <(colour_at failed-while-a-notice-waits "$1" "$2")
   ((blue > red + 40 && blue > green + 40)) || { echo "At $1 $2 the failed dialog shows $red $green $blue." >&2; return 1; }
+}
+
+# has_play_button_at X Y: whether the capture of the menu with the notice shows the jade Play button there, uncovered.
+has_play_button_at() {
+  local red green blue
+  read -r red green blue < <(colour_at cannot-be-written "$1" "$2")
+  ((green > red + 40 && green > 100)) || { echo "At $1 $2 the menu shows $red $green $blue, not Play." >&2; return 1; }
+}
+
+# colour_at NAME X Y: the red, green and blue, from 0 to 255, of that capture at these fractions of it.
+colour_at() {
+  convert "$RUN_FOLDER/$1.png" -format \
+    "%[fx:int(255*p{$2*w,$3*h}.r)] %[fx:int(255*p{$2*w,$3*h}.g)] %[fx:int(255*p{$2*w,$3*h}.b)]\n" info:
 }
 
 find_message_box_titled() { box_title=$1 find_message_box; }

@@ -60,16 +60,18 @@ internal sealed class PreferenceStore(string folder) : IDisposable
             _hasChanges = true;
         }
 
-        var unreadable = PreferenceReader.Read(source, _texts) is { } damage ? SetAside(source, damage) : null;
-        if (unreadable is null)
+        if (PreferenceReader.Read(source, _texts) is not { } damage || SetAside(source, damage))
         {
             Save();
             return;
         }
 
-        // Told after the first save, which renames the damaged files, so that it names them only where they are.
+        // Told after the first save, which renames the damaged files, so that it names each as it stands: a save can
+        // keep the file and fail on its spare. A name to keep one under was free before, so it is there once kept.
+        var keepAs = _keepDamagedAs.Values.Order(StringComparer.Ordinal).ToArray();
         var failure = Write();
-        Report(unreadable with { AreKept = _keepDamagedAs.Count == 0 });
+        KeptFile[] keptFiles = [.. keepAs.Select(path => new KeptFile(Path.GetFileName(path), File.Exists(path)))];
+        Report(new SaveTrouble(SaveTroubleKind.Unreadable, _folder, keptFiles, _texts.Count));
         if (failure is not null)
         {
             OnWriteFailed(failure);
@@ -142,10 +144,10 @@ internal sealed class PreferenceStore(string folder) : IDisposable
     }
 
     /// <summary>
-    /// Keeps what could be read of a damaged file, and the file itself, which the next save puts aside; gives the
-    /// trouble to tell of when no good copy makes up for it.
+    /// Keeps what could be read of a damaged file, and the file itself, which the next save puts aside; gives whether a
+    /// good copy makes up for it, and so leaves nothing to tell the player.
     /// </summary>
-    private SaveTrouble? SetAside(string damagedFile, string damage)
+    private bool SetAside(string damagedFile, string damage)
     {
         var kept = _texts.Count;
         var keepAs = KeepAside(damagedFile);
@@ -173,13 +175,7 @@ internal sealed class PreferenceStore(string folder) : IDisposable
         }
 
         _hasChanges = true;
-        if (hasSpare)
-        {
-            return null;
-        }
-
-        var keptFiles = _keepDamagedAs.Values.Select(Path.GetFileName).Order(StringComparer.Ordinal).ToArray();
-        return new SaveTrouble(SaveTroubleKind.Unreadable, _folder, keptFiles!, _texts.Count);
+        return hasSpare;
     }
 
     /// <summary>Chooses the name under which the next save keeps a damaged file, one no earlier damage took.</summary>

@@ -13,11 +13,14 @@ public enum SaveTroubleKind
     Unreadable,
 }
 
-/// <summary>Trouble with the save that the player should hear of, in the folder that holds it.</summary>
-/// <param name="KeptFiles">The names, within <paramref name="Folder"/>, under which damaged files are kept.</param>
-/// <param name="RecordsRead">How many records were still read, for <see cref="SaveTroubleKind.Unreadable"/>.</param>
-/// <param name="AreKept">
-/// Whether the damaged files are under those names yet; if not, they lie as they were until the folder takes a save.
+/// <summary>A damaged file that the save keeps aside, under a name of its own within the save's folder.</summary>
+/// <param name="IsKept">
+/// Whether it is under that name yet; if not, it lies as it was until the folder takes a save.
 /// </param>
+public readonly record struct KeptFile(string Name, bool IsKept);
+
+/// <summary>Trouble with the save that the player should hear of, in the folder that holds it.</summary>
+/// <param name="KeptFiles">The damaged files kept aside, in the order of their names.</param>
+/// <param name="RecordsRead">How many records were still read, for <see cref="SaveTroubleKind.Unreadable"/>.</param>
 public sealed record SaveTrouble(
-    SaveTroubleKind Kind, string Folder, IReadOnlyList<string> KeptFiles, int RecordsRead = 0, bool AreKept = true);
+    SaveTroubleKind Kind, string Folder, IReadOnlyList<KeptFile> KeptFiles, int RecordsRead = 0);

@@ -8,6 +8,12 @@ public sealed class SaveTroubleTests : IDisposable
 
     private const string Notice = "NoticeLayer/Panel";
 
+    private const string NoticeTitle = "Progress not saved";
+
+    private const string Other = "the other will be kept there";
+
+    private const string Once = "once the folder can be written.";
+
     private readonly HeadlessHost _host = new();
 
     private string SavePath => Path.Combine(_host.DataFolder, Preferences.FileName);
@@ -82,15 +88,95 @@ public sealed class SaveTroubleTests : IDisposable
             ShownText());
     }
 
+    /// <summary>Reads a notice for a while, presses what gives the screen to something else, and closes that.</summary>
     [Theory]
-    [InlineData(1, true, "The damaged file is kept in /saves as a.")]
-    [InlineData(1, false, "The damaged file will be kept in /saves as a once the folder can be written.")]
-    [InlineData(2, true, "The damaged files are kept in /saves as a and b.")]
-    [InlineData(2, false, "The damaged files will be kept in /saves as a and b once the folder can be written.")]
-    public void An_unreadable_save_names_its_kept_files_as_they_are_or_will_be(int count, bool areKept, string told)
+    [InlineData(1, "Settings", "SettingsDialog", "Close")]
+    [InlineData(0, "Pause", "PauseDialog", "Continue")]
+    [InlineData(1, "PlayNormal", "TransitionLayer", null)]
+    public void A_notice_is_gone_in_the_frame_that_the_screen_is_taken_and_comes_back_for_the_time_it_had_left(
+        int level, string press, string taker, string? close)
     {
-        var trouble = new SaveTrouble(SaveTroubleKind.Unreadable, "/saves", ((string[])["a", "b"])[..count], 2, areKept);
+        if (level > 0)
+        {
+            Preferences.Set("level_service", LevelOne);
+            _host.Step();
+        }
+
+        Directory.CreateDirectory(SavePath + ".tmp");
+        Launch();
+        _host.RunUntil(() => _host.ShownTexts().Contains(NoticeTitle));
+        var content = _host.Find("NoticeLayer/Content").Get<Label>().Text;
+        var before = SecondsShown(until: 5.5f);
+
+        // From the press on, no frame draws the notice beside what takes the screen, even as that comes in.
+        var button = _host.CenterOf(press);
+        _host.Send(InputEvent.PointerDown(button));
+        _host.Step();
+        AssertApart(taker, frame: 0);
+        _host.Send(InputEvent.PointerUp(button));
+        for (var frame = 1; frame < 90; frame++)
+        {
+            _host.Step();
+            AssertApart(taker, frame);
+        }
+
+        Assert.True(_host.IsShowing(taker));
+        if (close is not null)
+        {
+            Click(close);
+        }
+
+        // What was read before the press counts: the rest of the reading time is left, not all of it.
+        _host.RunUntil(() => _host.ShownTexts().Contains(NoticeTitle), timeout: 10);
+        var after = SecondsShown(until: 60);
+        var reading = NoticeLayer.ReadingSecondsFor(content);
+        Assert.InRange(before + after, reading, reading + 1.5f);
+    }
+
+    /// <summary>The files are kept as "a" or "a b", and a "+" or a "-" tells for each whether it is yet.</summary>
+    [Theory]
+    [InlineData("a", "+", "The damaged file is kept in /saves as a.")]
+    [InlineData("a", "-", "The damaged file will be kept in /saves as a once the folder can be written.")]
+    [InlineData("a b", "++", "The damaged files are kept in /saves as a and b.")]
+    [InlineData("a b", "--", "The damaged files will be kept in /saves as a and b once the folder can be written.")]
+    [InlineData("a b", "+-", "One damaged file is kept in /saves as a; " + Other + " as b " + Once)]
+    [InlineData("a b", "-+", "One damaged file is kept in /saves as b; " + Other + " as a " + Once)]
+    public void An_unreadable_save_names_its_kept_files_as_they_are_or_will_be(
+        string names, string areKept, string told)
+    {
+        KeptFile[] files = [.. names.Split(' ').Zip(areKept, (name, isKept) => new KeptFile(name, isKept == '+'))];
+        var trouble = new SaveTrouble(SaveTroubleKind.Unreadable, "/saves", files, 2);
         Assert.EndsWith(" " + told, SaveNotices.TextFor(trouble)!.Value.Content);
+    }
+
+    /// <summary>Runs while the notice is drawn, up to a time, and gives how long it was.</summary>
+    private float SecondsShown(float until)
+    {
+        var frames = 0;
+        for (; frames * _host.FrameTime < until && _host.ShownTexts().Contains(NoticeTitle); frames++)
+        {
+            _host.Step();
+        }
+
+        return frames * _host.FrameTime;
+    }
+
+    /// <summary>Fails if the last frame drew the notice and also <paramref name="taker"/>'s text or a cover.</summary>
+    private void AssertApart(string taker, int frame)
+    {
+        var (texts, quads) = (_host.Engine.DrawList.Texts.ToArray(), _host.Engine.DrawList.Quads.ToArray());
+        var takerTexts = Scene.Objects
+            .Where(item => item.Name == taker)
+            .SelectMany(item => item.SelfAndDescendants())
+            .Select(item => item.Find<Label>()?.Text)
+            .ToHashSet();
+        var isNoticeDrawn = texts.Any(run => run.Text == NoticeTitle);
+        var isTakerDrawn = texts.Any(run => takerTexts.Contains(run.Text));
+        var isCovered = quads.Any(quad => quad.Page is null && quad.BottomLeft is { X: <= 0, Y: <= 0 } &&
+            quad.TopRight.X >= Screen.Width && quad.TopRight.Y >= Screen.Height);
+        Assert.False(
+            isNoticeDrawn && (isTakerDrawn || isCovered),
+            $"Frame {frame} from the press draws the notice with {(isTakerDrawn ? taker : "a cover")}");
     }
 
     /// <summary>Every text on the screen, with the lines of each wrapped one put back together.</summary>

@@ -205,7 +205,9 @@ public sealed class PreferencesTests : IDisposable
         var trouble = Assert.Single(TroublesSoFar());
         Assert.Equal(
             (SaveTroubleKind.Unreadable, _host.DataFolder, 0), (trouble.Kind, trouble.Folder, trouble.RecordsRead));
-        Assert.Equal(["preferences.json.bak.unreadable-1", "preferences.json.unreadable-1"], trouble.KeptFiles);
+        Assert.Equal(
+            [new("preferences.json.bak.unreadable-1", true), new("preferences.json.unreadable-1", true)],
+            trouble.KeptFiles);
         Assert.Equal(2, _host.Errors.Count());
 
         Preferences.Set("coins", "5");
@@ -216,28 +218,35 @@ public sealed class PreferencesTests : IDisposable
         Assert.Empty(TroublesSoFar());
     }
 
-    [Fact]
-    public void A_damaged_file_in_a_folder_that_cannot_be_written_is_told_as_kept_only_once_a_save_has_kept_it()
+    /// <summary>A folder in the way of a temporary file stops the write of the file, or of the spare after.</summary>
+    [Theory]
+    [InlineData(".tmp", false, false)]
+    [InlineData(".bak.tmp", true, false)]
+    public void Damaged_files_in_a_folder_that_cannot_be_written_are_each_told_as_kept_only_once_a_save_has_kept_them(
+        string inTheWay, bool isFileKept, bool isSpareKept)
     {
         Preferences.Set("coins", "100");
-        var obstacle = new DirectoryInfo(SavePath + ".tmp");
+        var obstacle = new DirectoryInfo(SavePath + inTheWay);
         _host.Reboot(whileOff: () =>
         {
             File.WriteAllText(SavePath, "main");
-            File.Delete(SavePath + ".bak");
+            File.WriteAllText(SavePath + ".bak", "spare");
             obstacle.Create();
         });
 
-        // The file still lies under its own name; the name it will be kept under is told as one to come.
+        // A file not yet kept still lies under its own name; the name it will be kept under is told as one to come.
         Assert.Equal(
-            [(SaveTroubleKind.Unreadable, false), (SaveTroubleKind.CannotWrite, true)],
-            TroublesSoFar().Select(trouble => (trouble.Kind, trouble.AreKept)));
-        Assert.Equal(["preferences.json.unreadable-1"], TroublesSoFar()[0].KeptFiles);
-        Assert.Equal("main", File.ReadAllText(SavePath));
+            [SaveTroubleKind.Unreadable, SaveTroubleKind.CannotWrite], TroublesSoFar().Select(trouble => trouble.Kind));
+        Assert.Equal(
+            [new("preferences.json.bak.unreadable-1", isSpareKept), new("preferences.json.unreadable-1", isFileKept)],
+            TroublesSoFar()[0].KeptFiles);
+        Assert.Equal(isFileKept ? "main" : null, ReadIfThere(SavePath + ".unreadable-1"));
+        Assert.Equal(isSpareKept ? "spare" : null, ReadIfThere(SavePath + ".bak.unreadable-1"));
 
         obstacle.Delete();
         _host.Run(2);
         Assert.Equal("main", File.ReadAllText(SavePath + ".unreadable-1"));
+        Assert.Equal("spare", File.ReadAllText(SavePath + ".bak.unreadable-1"));
     }
 
     [Fact]
@@ -249,6 +258,8 @@ public sealed class PreferencesTests : IDisposable
         Assert.Empty(TroublesSoFar());
         Assert.Equal("100", Preferences.Get("coins"));
     }
+
+    private static string? ReadIfThere(string path) => File.Exists(path) ? File.ReadAllText(path) : null;
 
     private static List<SaveTrouble> TroublesSoFar()
     {

@@ -25,21 +25,30 @@ internal static class SaveNotices
         _ => null,
     };
 
-    /// <summary>Names the kept files as they are now, or as they will be once the folder takes a save.</summary>
+    /// <summary>Names each kept file as it is now, or as it will be once the folder takes a save.</summary>
     private static string WhereKept(SaveTrouble trouble)
     {
-        var files = string.Join(" and ", trouble.KeptFiles);
+        var kept = Names(trouble.KeptFiles.Where(file => file.IsKept));
+        var waiting = Names(trouble.KeptFiles.Where(file => !file.IsKept));
         var (damaged, are) = trouble.KeptFiles.Count == 1 ? ("The damaged file", "is") : ("The damaged files", "are");
-        return trouble.AreKept
-            ? $"{damaged} {are} kept in {trouble.Folder} as {files}."
-            : $"{damaged} will be kept in {trouble.Folder} as {files} once the folder can be written.";
+        return (kept, waiting) switch
+        {
+            (_, "") => $"{damaged} {are} kept in {trouble.Folder} as {kept}.",
+            ("", _) => $"{damaged} will be kept in {trouble.Folder} as {waiting} once the folder can be written.",
+
+            // The save keeps two files at most, itself and its spare, so that a mix is one of each.
+            _ => $"One damaged file is kept in {trouble.Folder} as {kept}; the other will be kept there as {waiting} " +
+                "once the folder can be written.",
+        };
+
+        static string Names(IEnumerable<KeptFile> files) => string.Join(" and ", files.Select(file => file.Name));
     }
 
     private static void Tell(SaveTrouble trouble)
     {
         if (TextFor(trouble) is var (title, content))
         {
-            NoticeLayer.GetInstance().Show(title, content);
+            NoticeLayer.GetInstance().Show(title, content, shortenable: trouble.Folder);
         }
     }
 }

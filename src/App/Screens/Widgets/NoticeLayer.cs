@@ -5,8 +5,8 @@ namespace App;
 
 /// <summary>
 /// Slides short notices in at an edge of the screen that is up, one at a time, and away again by themselves. It is kept
-/// across scene loads and catches no input; a notice waits while a dialog, a fade or a run needs the player, and
-/// steps aside when one comes, to show for the rest of its time at the next quiet moment.
+/// across scene loads and catches no input; a notice waits while a dialog, a fade or a run needs the player, and is
+/// gone in the frame that one comes, to show for the rest of its time at the next quiet moment.
 /// </summary>
 internal sealed class NoticeLayer(RectLayout panel, Label title, Label content) : Component
 {
@@ -19,7 +19,11 @@ internal sealed class NoticeLayer(RectLayout panel, Label title, Label content) 
     private const float SideGap = 48;
     private const float RibbonRise = 60;
 
-    private readonly Queue<(string Title, string Content)> _waiting = [];
+    // The paper grows with its text up to this share of the height that every shape of screen has at least, which
+    // keeps it clear of the menu's buttons and of the hints of a level.
+    private const float TallestShare = 0.42f;
+
+    private readonly Queue<(string Title, string Content, string? Shortenable)> _waiting = [];
     private float _baseHeight;
     private bool _hasNotice;
     private float _readingLeft;
@@ -40,8 +44,16 @@ internal sealed class NoticeLayer(RectLayout panel, Label title, Label content) 
         return shared.Instance;
     }
 
-    /// <summary>Shows a notice once those before it have gone.</summary>
-    public void Show(string titleText, string contentText) => _waiting.Enqueue((titleText, contentText));
+    /// <summary>Gives how long a notice stays in full view, longer for a longer text.</summary>
+    public static float ReadingSecondsFor(string contentText) =>
+        ReadingSeconds + (SecondsPerLetter * contentText.Length);
+
+    /// <summary>
+    /// Shows a notice once those before it have gone. A path in it that is <paramref name="shortenable"/> loses
+    /// folders from its middle where the whole of it would make the paper too tall.
+    /// </summary>
+    public void Show(string titleText, string contentText, string? shortenable = null) =>
+        _waiting.Enqueue((titleText, contentText, shortenable));
 
     protected override void OnCreate()
     {
@@ -49,7 +61,9 @@ internal sealed class NoticeLayer(RectLayout panel, Label title, Label content) 
         panel.SceneObject.IsActive = false;
     }
 
-    protected override void OnUpdate()
+    // Late in the frame, after whatever input, delay, update or task may have given the screen to a dialog, a fade or a
+    // run, so that no frame is drawn with both.
+    protected override void OnLateUpdate()
     {
         // Most frames have nothing to tell, and need no look at what lies in front of the screen.
         if (!_hasNotice && _waiting.Count == 0)
@@ -61,7 +75,7 @@ internal sealed class NoticeLayer(RectLayout panel, Label title, Label content) 
         var isQuiet = place is { IsQuiet: true };
         if (!_hasNotice && isQuiet && _waiting.TryDequeue(out var notice))
         {
-            Put(notice.Title, notice.Content);
+            Put(notice.Title, notice.Content, notice.Shortenable);
         }
 
         if (!_hasNotice)
@@ -75,8 +89,11 @@ internal sealed class NoticeLayer(RectLayout panel, Label title, Label content) 
             _anchor = place.Anchor;
         }
 
-        var isWanted = isQuiet && _readingLeft > 0 && _anchor == place!.Anchor;
-        _shown = Math.Clamp(_shown + ((isWanted ? 1 : -1) * Time.RealDelta / SlideDuration), 0, 1);
+        // Whatever takes the screen is drawn beneath this layer, so the notice leaves it at once rather than slide
+        // away over it; only a notice that has been read, on a screen that is still free, slides away.
+        var isFree = isQuiet && _anchor == place!.Anchor;
+        var isWanted = isFree && _readingLeft > 0;
+        _shown = isFree ? Math.Clamp(_shown + ((isWanted ? 1 : -1) * Time.RealDelta / SlideDuration), 0, 1) : 0;
         if (_shown == 1)
         {
             _readingLeft -= Time.RealDelta;
@@ -88,13 +105,29 @@ internal sealed class NoticeLayer(RectLayout panel, Label title, Label content) 
         Place();
     }
 
-    private void Put(string titleText, string contentText)
+    private void Put(string titleText, string contentText, string? shortenable)
     {
-        (title.Text, content.Text) = (titleText, contentText);
-        _readingLeft = ReadingSeconds + (SecondsPerLetter * contentText.Length);
-        (_hasNotice, _shown) = (true, 0);
+        title.Text = titleText;
+        var texts = shortenable is null
+            ? [contentText]
+            : ShortenedPath.Forms(shortenable).Select(form => contentText.Replace(shortenable, form));
+        foreach (var text in texts)
+        {
+            content.Text = text;
+            FitPaper();
+            if (panel.Size.Y <= TallestShare * Canvas.DefaultReferenceSize.Y)
+            {
+                break;
+            }
+        }
 
-        // A long folder name makes the paper taller rather than its letters smaller.
+        _readingLeft = ReadingSecondsFor(content.Text);
+        (_hasNotice, _shown) = (true, 0);
+    }
+
+    /// <summary>Makes the paper taller for a long text, rather than its letters smaller.</summary>
+    private void FitPaper()
+    {
         panel.Size = panel.Size with { Y = _baseHeight };
         var room = content.Layout.Rect.Size;
         panel.Size += new Vector2(0, MathF.Max(0, content.HeightFor(room.X) - room.Y));
