@@ -120,17 +120,15 @@ f11_fills_the_screen_gives_the_window_back_and_the_choice_is_kept() {
   start_game
   wait_for_picture windowed
   windowed=$(window_size)
-  press F11
-  wait_until "full screen" has_size "$(xdotool getdisplaygeometry)"
+  to_full_screen
   wait_for_picture full-screen
   press F11
   wait_until "the window back" has_size "$windowed"
-  press F11
-  wait_until "full screen" has_size "$(xdotool getdisplaygeometry)"
+  to_full_screen
   close_window
 
   start_game
-  has_size "$(xdotool getdisplaygeometry)"
+  is_full_screen
   press F11
   wait_until "the window back" has_size "$windowed"
   close_window
@@ -155,19 +153,17 @@ the_first_window_lies_wholly_on_a_small_screen_and_again_after_full_screen() {
   wait_until_on_screen
   wait_for_picture small-screen
   capture_screen small-screen-whole
-  press F11
-  wait_until "full screen" has_size "$(xdotool getdisplaygeometry)"
+  to_full_screen
   press F11
   wait_until_on_screen
   wait_for_picture small-screen-after-full-screen
   capture_screen small-screen-after-full-screen-whole
-  press F11
-  wait_until "full screen" has_size "$(xdotool getdisplaygeometry)"
+  to_full_screen
   close_window
 
   # Opened full screen, the window has no size of its own to go back to but the one that the game asks for.
   start_game
-  has_size "$(xdotool getdisplaygeometry)"
+  is_full_screen
   press F11
   wait_until_on_screen
   close_window
@@ -191,6 +187,10 @@ fits_the_screen() {
     { echo "The window's inside is ${width}x$height at $x,$y, in a frame of ${left:-?} ${right:-?} ${top:-?}" \
       "${bottom:-?} (left, right, top, bottom), on a screen of ${screen_width}x$screen_height." >&2; return 1; }
 }
+
+to_full_screen() { press F11 && wait_until "full screen" is_full_screen; }
+
+is_full_screen() { has_size "$(xdotool getdisplaygeometry)"; }
 
 # The size of the game's window, as WIDTH HEIGHT.
 window_size() {

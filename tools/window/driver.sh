@@ -187,29 +187,38 @@ refuses_to_start() {
   [[ $code == 1 && $said =~ $1 && $said != *$'\n'* ]] || { echo "Exit code $code after: $said"; return 1; }
 }
 
-# run_checks TITLE CHECK...: runs each check in a shell of its own, each with a new data folder, and says how many
-# failed and passed; fails if any failed.
+# run_checks TITLE CHECK...: runs each check with a new data folder, and says how many failed and passed; fails if any
+# failed.
 run_checks() {
-  local title=$1 check passed=0 failed=0
+  local title=$1 check
+  passed=0 failed=0
   for check in "${@:2}"; do
     rm -rf "$RUN_FOLDER/data"
-
-    # Not part of a condition, where bash would ignore set -e.
-    (
-      set -e
-      trap abandon_game EXIT
-      "$check"
-    )
-    if (($? == 0)); then
-      echo "ok     ${check//_/ }"
-      passed=$((passed + 1))
-    else
-      echo "FAILED ${check//_/ }"
-      tail -n 40 "$GAME_LOG"
-      failed=$((failed + 1))
-    fi
+    run_check 40 "$check"
   done
 
   echo "$title - Failed: $failed, Passed: $passed"
   ((failed == 0))
+}
+
+# run_check LINES COMMAND...: runs a check in a shell of its own, says whether it passed, with that many of the game's
+# last log lines if not, and counts it in passed or failed.
+run_check() {
+  local lines=$1
+  shift
+
+  # Not part of a condition, where bash would ignore set -e.
+  (
+    set -e
+    trap abandon_game EXIT
+    "$@"
+  )
+  if (($? == 0)); then
+    echo "ok     ${*//_/ }"
+    passed=$((passed + 1))
+  else
+    echo "FAILED ${*//_/ }"
+    tail -n "$lines" "$GAME_LOG"
+    failed=$((failed + 1))
+  fi
 }

@@ -57,21 +57,7 @@ a_decimal_comma_a_foreign_home_and_another_working_folder_change_nothing() {
 try() {
   rm -rf "$RUN_FOLDER/data" "$COPY"
   mkdir -p "$COPY" && cp -r "$BUILD/." "$COPY"
-
-  # Not part of a condition, where bash would ignore set -e.
-  (
-    set -e
-    trap abandon_game EXIT
-    "$@"
-  )
-  if (($? == 0)); then
-    echo "ok     ${*//_/ }"
-    passed=$((passed + 1))
-  else
-    echo "FAILED ${*//_/ }"
-    tail -n 5 "$GAME_LOG"
-    failed=$((failed + 1))
-  fi
+  run_check 5 "$@"
 }
 
 install_window_tools && open_display || exit
